@@ -1,0 +1,35 @@
+namespace Qova.Engine;
+
+/// <summary>A sound effect or a piece of music, synthesised from its recipe in <c>Assets/Sound</c>.</summary>
+public sealed class AudioClip
+{
+    public const int SampleRate = 44100;
+
+    private static readonly Lazy<SoundBank> Shipped = new(() => SoundBank.Load(AssetFiles.PathOf("Sound")));
+
+    private readonly Lazy<float[]> samples;
+
+    internal AudioClip(string name, Arrangement arrangement)
+    {
+        Name = name;
+        Length = (float)arrangement.SampleCount / SampleRate;
+        samples = new(arrangement.Render);
+    }
+
+    public static IEnumerable<AudioClip> All => Shipped.Value.Clips.Values;
+
+    public string Name { get; }
+
+    /// <summary>In seconds; known without synthesising.</summary>
+    public float Length { get; }
+
+    /// <summary>Mono, synthesised on first use by whichever thread asks first.</summary>
+    public float[] Samples => samples.Value;
+
+    public static AudioClip Get(string name) =>
+        Shipped.Value.Clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound named '{name}'.");
+
+    public static bool Exists(string name) => Shipped.Value.Clips.ContainsKey(name);
+
+    internal static int ToSamples(double seconds) => (int)Math.Round(seconds * SampleRate);
+}

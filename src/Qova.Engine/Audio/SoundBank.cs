@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Qova.Engine;
+
+/// <summary>The clips of a folder of recipe files. An instrument from one file can be played in all of them.</summary>
+public sealed class SoundBank
+{
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    private readonly Dictionary<string, Voice[]> instruments = [];
+    private readonly Dictionary<string, AudioClip> clips = [];
+
+    private SoundBank()
+    {
+    }
+
+    public IReadOnlyDictionary<string, AudioClip> Clips => clips;
+
+    /// <exception cref="InvalidDataException">A file is malformed; the message names it.</exception>
+    public static SoundBank Load(string folder)
+    {
+        var bank = new SoundBank();
+        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
+        var files = paths.Order(StringComparer.Ordinal).Select(path => (path, Read(path))).ToList();
+        foreach (var (path, file) in files)
+            AddAll(bank.instruments, path, file.Instruments, (_, voices) => Voice.Checked(voices));
+        foreach (var (path, file) in files)
+            AddAll(bank.clips, path, file.Clips, (name, recipe) => new AudioClip(name, new Arrangement(recipe, bank.instruments)));
+        return bank;
+    }
+
+    private static SoundFile Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<SoundFile>(File.ReadAllText(path), Strict) ?? throw new JsonException("It is empty.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{Path.GetFileName(path)}: {error.Message}", error);
+        }
+    }
+
+    private static void AddAll<TData, TBuilt>(
+        Dictionary<string, TBuilt> target, string path, Dictionary<string, TData> entries, Func<string, TData, TBuilt> build)
+    {
+        foreach (var (name, data) in entries)
+        {
+            try
+            {
+                if (!target.TryAdd(name, build(name, data)))
+                    throw new FormatException("Another file has that name too.");
+            }
+            catch (FormatException error)
+            {
+                throw new InvalidDataException($"{Path.GetFileName(path)}, '{name}': {error.Message}", error);
+            }
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Qova.Engine;
+
+/// <summary>One oscillator under an envelope that rises from silence and falls back to it, so that it cannot click.</summary>
+internal sealed class Voice
+{
+    /// <summary>A fixed pitch. Without it the voice follows the note played, times <see cref="Ratio"/>.</summary>
+    public float? Hz { get; init; }
+
+    public float Ratio { get; init; } = 1;
+
+    /// <summary>The pitch slides to this multiple of itself over the voice's life.</summary>
+    public float Glide { get; init; } = 1;
+
+    /// <summary>The strength of each harmonic of a tone, the fundamental first.</summary>
+    public float[] Harmonics { get; init; } = [1];
+
+    /// <summary>Makes the voice a band of noise round its pitch, of this sharpness: 1 is a hiss, 10 a whistle.</summary>
+    public float? Noise { get; init; }
+
+    public float Gain { get; init; } = 1;
+
+    public float Delay { get; init; }
+
+    public float Attack { get; init; } = 0.004f;
+
+    /// <summary>Stays at full strength until the note ends, as a flute does, rather than dying away once struck.</summary>
+    public bool Sustain { get; init; }
+
+    public required float Decay { get; init; }
+
+    /// <summary>How far the pitch wavers, as a fraction of itself.</summary>
+    public float Vibrato { get; init; }
+
+    /// <summary>How far the strength wavers, from 0 to 1.</summary>
+    public float Tremolo { get; init; }
+
+    /// <summary>The rate of the vibrato and the tremolo.</summary>
+    public float WaverHz { get; init; } = 5;
+
+    public static Voice[] Checked(Voice[] voices) =>
+        voices.All(voice => voice is { Attack: > 0, Decay: > 0, Delay: >= 0, Ratio: > 0, Glide: > 0, Hz: null or > 0, Noise: null or > 0 })
+            ? voices
+            : throw new FormatException("A voice's attack, decay, hz, ratio, glide and noise must be above 0, and its delay not below.");
+
+    /// <summary>When the voice starts to die away, counted from its own start, for a note held so long.</summary>
+    public float ReleaseTime(float held) => Sustain ? Math.Max(Attack, held) : Attack;
+
+    public int SampleCount(float held) => AudioClip.ToSamples(ReleaseTime(held) + Decay);
+}
