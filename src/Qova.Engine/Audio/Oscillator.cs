@@ -24,7 +24,8 @@ internal static class Oscillator
             var end = Math.Min(start + Block, output.Length);
             var time = (float)end / AudioClip.SampleRate;
             var waver = MathF.Sin(MathF.Tau * voice.WaverHz * time);
-            var hz = Math.Min(HighestHz, startHz * MathF.Pow(voice.Glide, (float)end / output.Length) * (1 + voice.Vibrato * waver));
+            var left = 1 - (float)end / output.Length;
+            var hz = Math.Min(HighestHz, startHz * MathF.Pow(voice.Glide, 1 - left * left) * (1 + voice.Vibrato * waver));
             var target = voice.Gain * Envelope(voice, time, release) * (1 - voice.Tremolo * (1 - waver) / 2);
             var ramp = (target - level) / (end - start);
             if (voice.Noise is { } sharpness)

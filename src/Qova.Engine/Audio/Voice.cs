@@ -8,7 +8,7 @@ internal sealed class Voice
 
     public float Ratio { get; init; } = 1;
 
-    /// <summary>The pitch slides to this multiple of itself over the voice's life.</summary>
+    /// <summary>The pitch slides to this multiple of itself over the voice's life, mostly while it is still loud.</summary>
     public float Glide { get; init; } = 1;
 
     /// <summary>The strength of each harmonic of a tone, the fundamental first.</summary>
@@ -37,10 +37,12 @@ internal sealed class Voice
     /// <summary>The rate of the vibrato and the tremolo.</summary>
     public float WaverHz { get; init; } = 5;
 
+    private bool IsPlayable => this is { Attack: > 0, Decay: > 0, Delay: >= 0, Ratio: > 0, Glide: > 0, Hz: not <= 0, Noise: not <= 0 };
+
     public static Voice[] Checked(Voice[] voices) =>
-        voices.All(voice => voice is { Attack: > 0, Decay: > 0, Delay: >= 0, Ratio: > 0, Glide: > 0, Hz: null or > 0, Noise: null or > 0 })
+        voices.All(voice => voice.IsPlayable)
             ? voices
-            : throw new FormatException("A voice's attack, decay, hz, ratio, glide and noise must be above 0, and its delay not below.");
+            : throw new FormatException("Attack, decay, hz, ratio, glide and noise must be above 0, and delay not below.");
 
     /// <summary>When the voice starts to die away, counted from its own start, for a note held so long.</summary>
     public float ReleaseTime(float held) => Sustain ? Math.Max(Attack, held) : Attack;

@@ -1,0 +1,78 @@
+namespace Qova.Engine.Tests;
+
+public sealed class SoundBankTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("C4", 261.6)]
+    [InlineData("F#5", 740)]
+    [InlineData("Bb2", 116.5)]
+    public void A_note_sounds_at_its_pitch(string note, double hz)
+    {
+        var samples = Load($$"""{ "peak": 0.5, "tracks": [{ "instrument": "organ", "notes": ["{{note}}:2"] }] }""").Samples;
+
+        var cycles = Enumerable.Range(1, 2 * AudioClip.SampleRate).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
+        Assert.Equal(hz, cycles / 2.0, tolerance: 1);
+        Assert.Equal(0.5, samples.Max(Math.Abs), tolerance: 1e-5);
+    }
+
+    [Fact]
+    public void A_loop_wraps_what_still_rings_round_to_its_start()
+    {
+        const string Score = """ "peak": 1, "tempo": 120, "tracks": [{ "instrument": "organ", "notes": ["-:1 A4"] }] """;
+        var once = Load($$"""{ {{Score}} }""");
+        var loop = Load($$"""{ "loop": true, {{Score}} }""");
+
+        Assert.Equal((1.25f, 1f), (once.Length, loop.Length));
+        Assert.Equal(once.Samples[AudioClip.SampleRate..], loop.Samples[..(AudioClip.SampleRate / 4)]);
+    }
+
+    [Fact]
+    public void Noise_is_the_same_every_time()
+    {
+        const string Hiss = """{ "peak": 1, "voices": [{ "hz": 2000, "noise": 1, "decay": 0.1 }] }""";
+
+        Assert.Equal(Load(Hiss).Samples, Load(Hiss).Samples);
+    }
+
+    [Theory]
+    [InlineData("""{ "peak": 1, "volume": 1 }""", "volume")]
+    [InlineData("""{ "peak": 1 }""", "nothing to play")]
+    [InlineData("""{ "peak": 2, "voices": [{ "hz": 440, "decay": 1 }] }""", "peak")]
+    [InlineData("""{ "peak": 1, "voices": [{ "decay": 1 }] }""", "needs its hz")]
+    [InlineData("""{ "peak": 1, "voices": [{ "hz": 440, "decay": 0 }] }""", "decay")]
+    [InlineData("""{ "peak": 1, "tracks": [{ "instrument": "tuba", "notes": ["A4"] }] }""", "tuba")]
+    [InlineData("""{ "peak": 1, "tracks": [{ "instrument": "organ", "notes": ["A4 H4"] }] }""", "H4")]
+    [InlineData("""{ "peak": 1, "beatsPerBar": 2, "tracks": [{ "instrument": "organ", "notes": ["A4 B4 | C5"] }] }""", "'C5'")]
+    [InlineData("""
+        { "peak": 1, "loop": true,
+          "tracks": [{ "instrument": "organ", "notes": ["A4:3"] }, { "instrument": "organ", "notes": ["A4:2"] }] }
+        """, "do not divide")]
+    public void A_faulty_recipe_is_refused_with_its_file_and_its_fault(string recipe, string fault)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Load(recipe));
+
+        Assert.Contains("Clips.json", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Fact]
+    public void An_unknown_clip_is_named_in_the_error()
+    {
+        Assert.False(AudioClip.Exists("kazoo"));
+        Assert.Contains("kazoo", Assert.Throws<KeyNotFoundException>(() => AudioClip.Get("kazoo")).Message);
+    }
+
+    private AudioClip Load(string recipe)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "Clips.json"), $$"""{ "clips": { "clip": {{recipe}} } }""");
+        File.WriteAllText(
+            Path.Combine(folder.FullName, "Instruments.json"),
+            """{ "instruments": { "organ": [{ "sustain": true, "decay": 0.25 }] } }""");
+        return SoundBank.Load(folder.FullName).Clips["clip"];
+    }
+}
