@@ -1,0 +1,161 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Qova.Engine;
+
+/// <summary>A sprite as pixels, at one size.</summary>
+internal sealed class Baked
+{
+    public required Texture Texture { get; set; }
+
+    /// <summary>Where the pixels lie in the texture.</summary>
+    public required SKRect Source { get; set; }
+
+    /// <summary>What they cover, in the sprite's natural coordinates.</summary>
+    public required SKRect Covers { get; init; }
+}
+
+internal sealed class Texture(SKBitmap pixels) : IDisposable
+{
+    private SKImage? _image;
+
+    public SKBitmap Pixels => pixels;
+    public SKImage Image => _image ??= SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+
+    /// <summary>Says that the pixels changed: only a new image is sent to the graphics card again.</summary>
+    public void Touch()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    public void Dispose()
+    {
+        Touch();
+        pixels.Dispose();
+    }
+}
+
+/// <summary>
+/// Bakes sprites at the window's pixel density, in steps of √2 of their natural size, and packs the small ones into shared
+/// pages so that they draw in few batches.
+/// </summary>
+internal static class Atlas
+{
+    public const int Levels = 12;
+
+    private const int NaturalLevel = 5;
+    private const int PageSize = 1024;
+    private const int LargestPacked = 256;
+    private const int LargestBake = 4096;
+
+    private static readonly HashSet<Sprite> Sprites = [];
+    private static readonly List<Baked> Unpacked = [];
+    private static readonly List<Texture> Discarded = [];
+    private static Texture? _page;
+    private static int _shelfX, _shelfY, _shelfHeight;
+    private static float _density;
+
+    /// <summary>Between frames, when no drawing refers to a texture any more.</summary>
+    public static void BeginFrame(float density)
+    {
+        if (density != _density)
+        {
+            _density = density;
+            foreach (var sprite in Sprites.ToArray())
+                Forget(sprite);
+            Unpacked.Clear();
+            _page = null;
+        }
+        Unpacked.ForEach(Pack);
+        Unpacked.Clear();
+        Discarded.ForEach(static texture => texture.Dispose());
+        Discarded.Clear();
+    }
+
+    public static void Forget(Sprite sprite)
+    {
+        Discarded.AddRange(sprite.Bakes.OfType<Baked>().Select(baked => baked.Texture));
+        Array.Clear(sprite.Bakes);
+        Sprites.Remove(sprite);
+    }
+
+    /// <summary>The sprite's pixels for drawing at <paramref name="scale"/> device pixels to one of its own.</summary>
+    public static Baked Get(Sprite sprite, float scale)
+    {
+        int level = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(scale / _density) - 0.15f) + NaturalLevel, 0, Levels - 1);
+        var baked = sprite.Bakes[level] ?? sprite.Bakes[Math.Min(level + 1, Levels - 1)];
+        // A large picture that swells for a moment is not worth the hitch of baking it again.
+        if (baked == null && level > NaturalLevel && sprite.Size.X > 2 * LargestPacked)
+            baked = sprite.Bakes[level - 1];
+        return baked ?? (sprite.Bakes[level] = Bake(sprite, _density * MathF.Pow(2, (level - NaturalLevel) / 2f)));
+    }
+
+    private static Baked Bake(Sprite sprite, float scale)
+    {
+        scale = MathF.Min(scale, LargestBake / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        // A clear pixel all round lets filtering smooth the edges and keeps neighbours on a page apart.
+        int left = (int)MathF.Ceiling(sprite.Size.X * sprite.Bleed * scale) + 1;
+        int top = (int)MathF.Ceiling(sprite.Size.Y * sprite.Bleed * scale) + 1;
+        var pixels = NewPixels((int)MathF.Ceiling(sprite.Size.X * scale) + 2 * left, (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * top);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.ClipRect(new SKRect(1, 1, pixels.Width - 1, pixels.Height - 1));
+            canvas.Translate(left, top);
+            canvas.Scale(scale);
+            sprite.Paint(canvas);
+        }
+
+        var used = sprite.Slice == Vector2.Zero ? UsedArea(pixels) : pixels.Info.Rect;
+        var baked = new Baked
+        {
+            Texture = new Texture(pixels),
+            Source = used,
+            Covers = SKRect.Create((used.Left - left) / scale, (used.Top - top) / scale, used.Width / scale, used.Height / scale),
+        };
+        Sprites.Add(sprite);
+        if (!sprite.ShortLived && used.Width <= LargestPacked && used.Height <= LargestPacked)
+            Unpacked.Add(baked);
+        return baked;
+    }
+
+    private static void Pack(Baked baked)
+    {
+        int width = (int)baked.Source.Width, height = (int)baked.Source.Height;
+        if (_shelfX + width > PageSize)
+            (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
+        if (_page == null || _shelfY + height > PageSize)
+            (_page, _shelfX, _shelfY, _shelfHeight) = (new Texture(NewPixels(PageSize, PageSize)), 0, 0, 0);
+
+        var place = SKRect.Create(_shelfX, _shelfY, width, height);
+        using (var canvas = new SKCanvas(_page.Pixels))
+            canvas.DrawImage(baked.Texture.Image, baked.Source, place, SKSamplingOptions.Default);
+        _page.Touch();
+        Discarded.Add(baked.Texture);
+        (baked.Texture, baked.Source) = (_page, place);
+        _shelfX += width;
+        _shelfHeight = Math.Max(_shelfHeight, height);
+    }
+
+    private static SKBitmap NewPixels(int width, int height)
+    {
+        var pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        pixels.Erase(SKColors.Empty);
+        return pixels;
+    }
+
+    /// <summary>What is not clear, with the clear pixel round it: nothing else need be drawn.</summary>
+    private static SKRectI UsedArea(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width, left = width, right = 0, top = bitmap.Height, bottom = 0;
+        for (int y = bitmap.Height - 1; y >= 0; y--)
+        {
+            var row = pixels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+                (left, right, top, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y, Math.Max(bottom, y));
+        }
+        return left > right ? new SKRectI(0, 0, 1, 1) : new SKRectI(left - 1, top - 1, right + 2, bottom + 2);
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Qova.Engine;
+
+/// <summary>Draws the stage on any Skia canvas: first the world, then the interface.</summary>
+public sealed class Renderer
+{
+    // Pictures and outlines may reach a little beyond their node's rectangle.
+    private const float Overhang = 160;
+
+    private static readonly SKColor Backdrop = new(0x14, 0x0e, 0x1f);
+
+    private readonly Painter _painter = new();
+    private readonly List<WorldItem> _world = [];
+
+    /// <summary>Draws one frame, fitted into a target of this many device pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var toDevice = Screen.ToWindow(new Vector2(width, height));
+        var screen = new Bounds(Vector2.Zero, Screen.Size).Transformed(toDevice);
+        Atlas.BeginFrame(toDevice.M11);
+        _painter.Canvas = canvas;
+        canvas.Clear(Backdrop);
+        BeginClip(screen);
+        if (Stage.Camera != null)
+            DrawWorld(Stage.Camera.ToScreen * toDevice);
+        foreach (var layer in Stage.Pointer.Canvases)
+        {
+            _painter.View = layer.WorldToScreen * toDevice;
+            DrawInterface(layer.Node, 1, false, screen, Overhang * toDevice.M11);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>Draws one frame without a window and saves it as a PNG file.</summary>
+    public void SavePicture(string path, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        png.SaveTo(file);
+    }
+
+    private void DrawWorld(Matrix3x2 view)
+    {
+        _painter.View = view;
+        Collect(Stage.Root, 1);
+        _world.Sort();
+        foreach (var item in _world)
+            Draw(item.Graphic, item.Opacity, item.Graphic.Node.Greyed);
+        _world.Clear();
+    }
+
+    private void Collect(Node node, float opacity)
+    {
+        if (!node.Active || node.Get<Canvas>() != null)
+            return;
+        opacity *= node.Opacity;
+        if (node.Graphic is { Visible: true } graphic)
+            _world.Add(new WorldItem(graphic, graphic.SortsByHeight ? -node.WorldPosition.Y : 0, _world.Count, opacity));
+        for (int i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], opacity);
+    }
+
+    private void DrawInterface(Node node, float opacity, bool greyed, Bounds clip, float overhang)
+    {
+        opacity *= node.Opacity;
+        greyed |= node.Greyed;
+        if (!node.Active || opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+        var area = node.LocalBounds.Transformed(node.ToWorld * _painter.View);
+        if (node.Size.Y > 0 && !area.Grown(overhang).Overlaps(clip))
+            return;
+
+        if (node.Graphic is { Visible: true } graphic)
+            Draw(graphic, opacity, greyed);
+        if (node.Clips)
+            BeginClip(clip = area);
+        for (int i = 0; i < node.Children.Count; i++)
+            DrawInterface(node.Children[i], opacity, greyed, clip, overhang);
+        if (node.Clips)
+            _painter.Canvas.Restore();
+    }
+
+    private void Draw(Graphic graphic, float opacity, bool greyed)
+    {
+        _painter.Transform = graphic.Node.ToWorld * _painter.View;
+        _painter.Opacity = opacity;
+        _painter.Greyed = greyed;
+        try
+        {
+            graphic.Draw(_painter);
+        }
+        catch (Exception error)
+        {
+            // Switched off, or it would fail again sixty times a second.
+            graphic.Visible = false;
+            Log.Error(error);
+        }
+    }
+
+    private void BeginClip(Bounds area)
+    {
+        _painter.Canvas.Save();
+        _painter.Canvas.ResetMatrix();
+        _painter.Canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+    }
+
+    private readonly record struct WorldItem(Graphic Graphic, float Depth, int Index, float Opacity) : IComparable<WorldItem>
+    {
+        public int CompareTo(WorldItem other) =>
+            Graphic.Order != other.Graphic.Order ? Graphic.Order - other.Graphic.Order
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Index - other.Index;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Qova.Engine;
+
+/// <summary>A vector picture, read when it is first needed and baked at the sizes at which it is drawn.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Files = new();
+
+    private readonly Lazy<Vector2> _size;
+
+    internal Sprite(string name, Func<Vector2> size, Action<SKCanvas> paint) => (Name, _size, Paint) = (name, new(size), paint);
+
+    public string Name { get; }
+
+    /// <summary>The natural size, in screen pixels.</summary>
+    public Vector2 Size => _size.Value;
+
+    /// <summary>The width of the side borders and the height of the top and bottom ones, which keep their size.</summary>
+    public Vector2 Slice { get; private init; }
+
+    /// <summary>Paints at the natural size, from the top left corner.</summary>
+    internal Action<SKCanvas> Paint { get; }
+
+    /// <summary>How far the picture may reach beyond its size on each side, as a share of that size.</summary>
+    internal float Bleed { get; init; }
+
+    /// <summary>Kept out of the atlas, because its owner will throw it away.</summary>
+    internal bool ShortLived { get; init; }
+
+    internal Baked?[] Bakes { get; } = new Baked?[Atlas.Levels];
+
+    /// <summary>A soft white outline of the picture, a little larger than it.</summary>
+    internal Sprite Halo => field ??= new Sprite(Name, () => Size, PaintHalo) { Bleed = Bleed + 0.1f };
+
+    /// <summary>The picture <c>Art/{name}.svg</c>.</summary>
+    public static Sprite Get(string name) => Files.GetOrAdd(name, static name => FromDocument(name, new(() => SvgFile.Read(name))));
+
+    public static bool Exists(string name) => File.Exists(SvgFile.PathOf(name));
+
+    /// <summary>A picture written in code.</summary>
+    public static Sprite FromSvg(string name, string svg) => FromDocument(name, new(() => XElement.Parse(svg)));
+
+    /// <summary>The same picture, stretching only between borders of these sizes.</summary>
+    public Sprite Sliced(float x, float y) => new(Name, () => Size, Paint) { Slice = new(x, y) };
+
+    private static Sprite FromDocument(string name, Lazy<XElement> svg)
+    {
+        var picture = new Lazy<SKPicture>(() => SvgFile.Record(svg.Value));
+        return new Sprite(name, () => SvgFile.SizeOf(svg.Value), canvas => canvas.DrawPicture(picture.Value));
+    }
+
+    private void PaintHalo(SKCanvas canvas)
+    {
+        float spread = Size.X / 40;
+        using var grown = SKImageFilter.CreateDilate(spread, spread);
+        using var blurred = SKImageFilter.CreateBlur(spread / 2, spread / 2, grown);
+        using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ImageFilter = blurred, ColorFilter = white };
+        canvas.SaveLayer(paint);
+        Paint(canvas);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Qova.Engine;
+
+/// <summary>Small values kept on this device, apart from the save.</summary>
+public interface IPreferences
+{
+    int GetInt(string key, int fallback = 0);
+
+    string GetString(string key, string fallback);
+
+    void Set(string key, int value);
+
+    void Set(string key, string value);
+}
+
+/// <summary>Files kept elsewhere under a key. Every operation may fail, and uploads arrive in the order asked.</summary>
+public interface ICloudSlot
+{
+    Task<bool> Exists(string key);
+
+    Task Download(string key, string path);
+
+    Task Upload(string key, string path);
+}
+
+/// <summary>Requests end within a bounded time and fail with an <see cref="HttpRequestException"/>, whatever went wrong.</summary>
+public interface IWeb
+{
+    /// <summary>The time in the "date" header of the server's reply.</summary>
+    Task<DateTimeOffset> GetDate(string address);
+
+    Task<string> GetText(string address);
+}
+
+public interface IBrowser
+{
+    void Open(Uri address);
+}
+
+public sealed record NotificationChannel(string Id, string Name, string Description, bool HighImportance);
+
+public interface INotifications
+{
+    bool HasPermission { get; }
+
+    void RequestPermission();
+
+    void Register(NotificationChannel channel);
+}
+
+public interface IRewardedAdverts
+{
+    /// <summary>Shows an advert. Only if it is watched to the end, <paramref name="rewarded"/> runs once, on any thread.</summary>
+    void Show(string sceneKey, Action rewarded);
+}
+
+public interface IAudioDevice
+{
+    IVoice Play(AudioClip clip, float gain, float pitch, bool loop);
+}
+
+/// <summary>A clip that is playing.</summary>
+public interface IVoice
+{
+    float Gain { set; }
+
+    void Stop();
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Qova.Engine;
+
+/// <summary>The one typeface of the game: a bold Simplified Chinese one from the system.</summary>
+public static class Font
+{
+    // Asked for by name first, because asking by character tends to pick Japanese glyph shapes.
+    private static readonly string[] Families =
+    [
+        "Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Source Han Sans CN", "Microsoft YaHei", "PingFang SC",
+        "Hiragino Sans GB", "WenQuanYi Micro Hei", "WenQuanYi Zen Hei", "SimHei",
+    ];
+
+    private const int Probe = '战';
+    private const float MeasuringSize = 100;
+
+    private static readonly Lazy<SKTypeface?> Typeface = new(Find);
+    private static readonly Dictionary<float, SKFont> Sizes = [];
+    private static readonly Dictionary<int, (ushort Glyph, float Advance)> Glyphs = [];
+
+    public static bool IsAvailable => Typeface.Value != null;
+
+    /// <summary>Whether the typeface can draw a character.</summary>
+    public static bool Has(int character) => GlyphOf(character).Glyph != 0;
+
+    internal static SKFont At(float size)
+    {
+        if (!Sizes.TryGetValue(size, out var font))
+        {
+            Sizes[size] = font = new SKFont(Typeface.Value ?? SKTypeface.Default, size)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+            };
+        }
+        return font;
+    }
+
+    /// <summary>A character's glyph and its width at size 1.</summary>
+    internal static (ushort Glyph, float Advance) GlyphOf(int character)
+    {
+        if (!Glyphs.TryGetValue(character, out var entry))
+        {
+            var font = At(MeasuringSize);
+            ushort glyph = font.GetGlyph(character);
+            Glyphs[character] = entry = (glyph, font.MeasureText([glyph]) / MeasuringSize);
+        }
+        return entry;
+    }
+
+    private static SKTypeface? Find()
+    {
+        var fonts = SKFontManager.Default;
+        return Families.Select(family => fonts.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(HasChinese)
+            ?? fonts.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans", "zh-CN"], Probe);
+    }
+
+    private static bool HasChinese(SKTypeface? typeface)
+    {
+        using var font = typeface == null ? null : new SKFont(typeface);
+        return font?.ContainsGlyph(Probe) == true;
+    }
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Qova.Engine;
+
+public sealed partial class Label
+{
+    // From the top of a line to its baseline, so that Chinese characters sit in the middle.
+    private const float Ascent = LineHeight / 2 + 0.38f;
+
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    private readonly List<(SKTextBlob Glyphs, Color? Color)> _runs = [];
+    private (Sprite Sprite, Color Color, Color Outline)? _picture;
+
+    private float OutlineWidth => 3 + _size * 0.15f;
+
+    protected internal override void OnDestroyed() => DropDrawing();
+
+    internal override void Draw(Painter painter)
+    {
+        var area = TextBounds;
+        if (_extent.X == 0)
+            return;
+        if (_runs.Count == 0)
+            BuildRuns();
+
+        // Glyphs at an angle would have to be rasterised anew every time that the angle changes.
+        if (painter.Transform is { M12: 0, M21: 0 })
+        {
+            painter.Use(new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * painter.Transform);
+            DrawRuns(painter);
+        }
+        else
+        {
+            painter.Draw(Picture(), area.Grown(OutlineWidth), new Look(Color.White));
+        }
+    }
+
+    private void DrawRuns(Painter painter)
+    {
+        for (int i = 0; Outline.A > 0 && i < _runs.Count; i++)
+            painter.Canvas.DrawText(_runs[i].Glyphs, 0, 0, painter.Brush(Outline.Faded(Color.A), OutlineWidth));
+        foreach (var (glyphs, color) in _runs)
+            painter.Canvas.DrawText(glyphs, 0, 0, painter.Brush(color?.Faded(Color.A) ?? Color));
+    }
+
+    private Sprite Picture()
+    {
+        if (_picture is { } picture && picture.Color == Color && picture.Outline == Outline)
+            return picture.Sprite;
+        DropPicture();
+        var sprite = new Sprite(Text, () => _extent + new Vector2(2 * OutlineWidth), canvas =>
+        {
+            canvas.Translate(OutlineWidth, OutlineWidth);
+            DrawRuns(new Painter { Canvas = canvas, Opacity = 1 });
+        })
+        { ShortLived = true };
+        _picture = (sprite, Color, Outline);
+        return sprite;
+    }
+
+    private void BuildRuns()
+    {
+        for (int row = 0; row < _lines.Count; row++)
+        {
+            var line = _lines[row];
+            float x = (_extent.X - line.Width * _size) * (Alignment.X + 1) / 2, y = (row * LineHeight + Ascent) * _size;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var color = _letters[start].Color;
+                for (end = start + 1; end < line.End && _letters[end].Color == color;)
+                    end++;
+                var run = Builder.AllocateRawHorizontalRun(Font.At(_size), end - start, y);
+                for (int i = start; i < end; i++)
+                {
+                    var (glyph, advance) = Font.GlyphOf(_letters[i].Character);
+                    run.Glyphs[i - start] = glyph;
+                    run.Positions[i - start] = x;
+                    x += advance * _size;
+                }
+                _runs.Add((Builder.Build()!, color));
+            }
+        }
+    }
+
+    private void DropDrawing()
+    {
+        _runs.ForEach(static run => run.Glyphs.Dispose());
+        _runs.Clear();
+        DropPicture();
+    }
+
+    private void DropPicture()
+    {
+        if (_picture is { } picture)
+            Atlas.Forget(picture.Sprite);
+        _picture = null;
+    }
+}
