@@ -1,0 +1,53 @@
+namespace Qova.Game;
+
+/// <summary>The MS-NRBF records that a save uses.</summary>
+internal enum RecordKind : byte
+{
+    Header = 0,
+    ClassWithId = 1,
+    SystemClass = 4,
+    LibraryClass = 5,
+    String = 6,
+    Array = 7,
+    Reference = 9,
+    Null = 10,
+    End = 11,
+    Library = 12,
+    PrimitiveArray = 15,
+    StringArray = 17,
+}
+
+/// <summary>How a class declares a member, or an array its elements.</summary>
+internal enum MemberKind : byte
+{
+    Primitive = 0,
+    String = 1,
+    SystemClass = 3,
+    LibraryClass = 4,
+    StringArray = 6,
+    PrimitiveArray = 7,
+}
+
+internal enum PrimitiveKind : byte
+{
+    Boolean = 1,
+    Int32 = 8,
+    DateTime = 13,
+}
+
+/// <summary>An object as the stream describes it. A value is null, a primitive, a string, a record or a reference.</summary>
+internal sealed class ClassRecord(string name, IReadOnlyList<string> memberNames, IReadOnlyList<object?> values)
+{
+    public string Name => name;
+    public IEnumerable<(string Name, object? Value)> Members => memberNames.Zip(values);
+}
+
+internal sealed class ArrayRecord(IReadOnlyList<object?> values)
+{
+    public IReadOnlyList<object?> Values => values;
+}
+
+internal sealed record RecordReference(int Id);
+
+/// <summary>A whole stream: every string, array and object by its id.</summary>
+internal sealed record RecordSet(int RootId, IReadOnlyDictionary<int, object> ById);
