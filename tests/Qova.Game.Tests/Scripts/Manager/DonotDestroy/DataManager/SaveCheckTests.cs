@@ -51,7 +51,8 @@ public class SaveCheckTests
         var older = SampleSaves.Veteran();
         (older.玩家数据.转职字典, older.玩家数据.角色技能等级) = (null!, null!);
 
-        Assert.All([new GameData(), SampleSaves.Veteran(), older], save => Assert.True(SaveCheck.CanBePlayed(save, out var why), why));
+        GameData[] saves = [new(), SampleSaves.Veteran(), older];
+        Assert.All(saves, save => Assert.True(SaveCheck.CanBePlayed(save, out var why), why));
     }
 
     [Fact]
