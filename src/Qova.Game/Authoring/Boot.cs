@@ -1,0 +1,21 @@
+namespace Qova.Game.Authoring;
+
+/// <summary>Where a host starts the game.</summary>
+public static class Boot
+{
+    /// <summary>Opens the stage on the boot scene. The same seed and the same input give the same game.</summary>
+    public static void Start(Platform platform, int seed)
+    {
+        Stage.Open(seed);
+        Stage.Platform = platform;
+        Layers.Register(Stage.Contacts);
+
+        var assets = Stage.Assets;
+        assets.Add(MainManager.LoadingScreenAddress, new Template("LoadUI", LoadingScreen.Build));
+        assets.Add(MainManager.RootAddress, new Template("Main", RootTemplate.Build));
+        assets.Add(MainManager.PreparationSceneAddress, new Template("Start", () => new Node()));
+        assets.Add(MainManager.BattleSceneAddress, new Template("Battle", BattleScene.Build));
+
+        Stage.Scene.Add(new Node("LoadGame").With(new LoadGame()));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Qova.Game.Authoring;
+
+/// <summary>Everything that lives for the whole run.</summary>
+public static class RootTemplate
+{
+    public static Node Build() => Scripted((MainManager main) => Group(
+        Group(
+                TipsLayer.Build(),
+                Scripted((新手引导UI _) => Layer(Depth.Tutorial)),
+                Transition.Build().As(out main.场景切换动画),
+                // Hidden until the profile is ready.
+                MenuRoot.Build().Add(Version(out main.版本号)).Named("Menus").Hidden().As(out main.主界面相关UI))
+            .Hidden().As(out main.Panels)));
+
+    private static Node Version(out Label label) => Layer(Depth.MainScreen,
+        Title("", TextSize.Small).Faded(0.6f).Dock(Anchors.BottomRight, Space.Small, Space.TabBar + 4).As(out label));
+}

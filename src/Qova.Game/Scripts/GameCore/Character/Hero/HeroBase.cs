@@ -1,0 +1,4 @@
+namespace Qova.Game;
+
+// UNFINISHED
+public abstract class HeroBase : Component;

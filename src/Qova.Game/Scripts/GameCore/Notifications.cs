@@ -1,0 +1,7 @@
+namespace Qova.Game;
+
+// UNFINISHED
+public static class Notifications
+{
+    public static void Init() { }
+}

@@ -1,0 +1,30 @@
+namespace Qova.Playtest;
+
+public static class RootTours
+{
+    [Tour]
+    public static void Loading(Snap snap)
+    {
+        using var game = new TestGame();
+        game.Until(() => LoadUI.Instance.Exists()).Frames(1);
+        LoadUI.Instance.load.Fill = 0.6f;
+        snap(game, "loading");
+    }
+
+    [Tour]
+    public static void Tips(Snap snap)
+    {
+        using var game = TestGame.AtMainScreen();
+        TipsUI.Instance.展示确认框("关卡重置", "新的一个月已经开始，当前的关卡将要重置。默认选择第一种，如果想选择第二种则请点击【确认按钮】", null);
+        TipsUI.Instance.ShowTips("体力不足，等待体力恢复或者前往商店获取");
+        snap(game.Seconds(0.3), "confirm-and-toast");
+
+        game.Tap("取消").Seconds(1);
+        TipsUI.Instance.展示奖励([new(Sprite.Get("Icons/gold"), 120), new(Sprite.Get("Icons/diamond"), 5), new(Sprite.Get("Heroes/崔斯"), 5, true)]);
+        snap(game.Seconds(1), "reward-popup");
+
+        game.Tap("点击任意位置继续");
+        MainManager.Instance.切换游戏场景();
+        snap(game.Seconds(0.38), "transition");
+    }
+}

@@ -1,0 +1,106 @@
+namespace Qova.Playtest;
+
+/// <summary>
+/// A machine for the game to run on, with a temporary data folder and every other service in memory. Each answers at once and
+/// can be made to fail. A device outlives the games started on it, as a real one does.
+/// </summary>
+public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloudSlot, IWeb, IBrowser, INotifications, IAudioDevice
+{
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("qova-").FullName;
+    public Addresses Addresses { get; set; } = new() { TimeServer = "http://time.test/" };
+
+    /// <summary>The true time, which frames advance. It starts at noon of 15 June 2026 on the game's calendar.</summary>
+    public DateTimeOffset Now { get; set; } = new(2026, 6, 15, 4, 0, 0, TimeSpan.Zero);
+
+    public Dictionary<string, object> Preferences { get; } = [];
+    public Dictionary<string, byte[]> Cloud { get; } = [];
+
+    /// <summary>The texts on the web, by address.</summary>
+    public Dictionary<string, string> Pages { get; } = [];
+
+    /// <summary>The operations that fail for now, by name, such as <c>nameof(ICloudSlot.Upload)</c>.</summary>
+    public HashSet<string> Failing { get; } = [];
+
+    /// <summary>Stands in for the device's own web, to talk to a real server.</summary>
+    public IWeb? Web { get; set; }
+
+    /// <summary>Stands in for the game's own advert card.</summary>
+    public IRewardedAdverts? Adverts { get; set; }
+
+    public List<Uri> OpenedLinks { get; } = [];
+    public List<NotificationChannel> Channels { get; } = [];
+
+    /// <summary>The most recent sounds, oldest first.</summary>
+    public List<Voice> Sounds { get; } = [];
+
+    public bool HasPermission { get; private set; }
+
+    public Platform NewPlatform() => new()
+    {
+        DataFolder = DataFolder,
+        Addresses = Addresses,
+        Preferences = this,
+        Cloud = this,
+        Web = Web ?? this,
+        Browser = this,
+        Notifications = this,
+        Audio = this,
+        DeviceClock = this,
+        Adverts = Adverts,
+    };
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    int IPreferences.GetInt(string key, int fallback) => Preferences.GetValueOrDefault(key) as int? ?? fallback;
+
+    string IPreferences.GetString(string key, string fallback) => Preferences.GetValueOrDefault(key) as string ?? fallback;
+
+    void IPreferences.Set(string key, int value) => Preferences[key] = value;
+
+    void IPreferences.Set(string key, string value) => Preferences[key] = value;
+
+    Task<bool> ICloudSlot.Exists(string key) => OnDisk(nameof(ICloudSlot.Exists), () => Cloud.ContainsKey(key));
+
+    Task ICloudSlot.Download(string key, string path) => OnDisk(nameof(ICloudSlot.Download), () =>
+    {
+        File.WriteAllBytes(path, Cloud[key]);
+        return true;
+    });
+
+    Task ICloudSlot.Upload(string key, string path) => OnDisk(nameof(ICloudSlot.Upload), () => Cloud[key] = File.ReadAllBytes(path));
+
+    Task<DateTimeOffset> IWeb.GetDate(string address) => OnWeb(!Failing.Contains(nameof(IWeb.GetDate)), Now);
+
+    Task<string> IWeb.GetText(string address) =>
+        OnWeb(Pages.TryGetValue(address, out string? text) && !Failing.Contains(nameof(IWeb.GetText)), text!);
+
+    void IBrowser.Open(Uri address) => OpenedLinks.Add(address);
+
+    void INotifications.RequestPermission() => HasPermission = true;
+
+    void INotifications.Register(NotificationChannel channel) => Channels.Add(channel);
+
+    IVoice IAudioDevice.Play(AudioClip clip, float gain, float pitch, bool loop)
+    {
+        if (Sounds.Count == 1024)
+            Sounds.RemoveRange(0, 512);
+        Sounds.Add(new Voice(clip.Name, pitch) { Gain = gain });
+        return Sounds[^1];
+    }
+
+    private static Task<T> OnWeb<T>(bool works, T answer) =>
+        works ? Task.FromResult(answer) : Task.FromException<T>(new HttpRequestException("The server did not answer."));
+
+    private Task<T> OnDisk<T>(string operation, Func<T> answer) =>
+        Failing.Contains(operation) ? Task.FromException<T>(new IOException($"{operation} failed.")) : Task.FromResult(answer());
+
+    public sealed record Voice(string Name, float Pitch) : IVoice
+    {
+        public float Gain { get; set; }
+        public bool Stopped { get; private set; }
+
+        public void Stop() => Stopped = true;
+    }
+}

@@ -1,0 +1,136 @@
+using Qova.Game.Authoring;
+
+namespace Qova.Playtest;
+
+/// <summary>The real game without a window, stepped frame by frame. Any error that it logs is thrown at the caller.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    public const double FrameTime = 1 / 60.0;
+
+    private static readonly Renderer Renderer = new();
+
+    private readonly List<LogEntry> _errors = [];
+    private readonly int _seed;
+    private List<string>? _expected;
+    private TipsUI? _tips;
+
+    /// <summary>Starts the game on a device, which it then owns. No frame has run yet.</summary>
+    public TestGame(TestDevice? device = null, int seed = 1)
+    {
+        (Device, _seed) = (device ?? new TestDevice(), seed);
+        Log.Written += Record;
+        Boot.Start(Device.NewPlatform(), seed);
+    }
+
+    public TestDevice Device { get; }
+    public 玩家数据 Profile => DataManager.Profile;
+    public List<string> Logged { get; } = [];
+    public List<string> Toasts { get; } = [];
+    public string? LastToast => Toasts.LastOrDefault();
+
+    /// <summary>A player who has seen the story and every tutorial step, on the main screen.</summary>
+    public static TestGame AtMainScreen(Action<玩家数据>? profile = null, Action<TestDevice>? device = null, int seed = 1)
+    {
+        var machine = new TestDevice { Preferences = { ["第一次打开游戏"] = 1, ["教程"] = 1 } };
+        device?.Invoke(machine);
+        var game = new TestGame(machine, seed).Load();
+        game.Profile.已经展示过的引导.AddRange(Enum.GetValues<引导枚举>());
+        profile?.Invoke(game.Profile);
+        DataManager.Instance.刷新主界面();
+        return game.Frames(4);
+    }
+
+    /// <summary>The same player, half a second into a battle.</summary>
+    public static TestGame InBattle(Action<玩家数据>? profile = null, 游戏模式 mode = 游戏模式.普通模式, int seed = 1)
+    {
+        var game = AtMainScreen(profile, seed: seed);
+        MainManager.Instance.游戏模式 = mode;
+        MainManager.Instance.切换游戏场景();
+        return game.FinishSceneSwitch();
+    }
+
+    /// <summary>Runs until the loading screen has gone.</summary>
+    public TestGame Load() => Until(() => LoadUI.Instance is { Node.Active: false }).Frames(4);
+
+    public TestGame FinishSceneSwitch() => Until(() => !MainManager.Instance.加载中).Seconds(0.5);
+
+    /// <summary>Quits in good order and starts again on the same device, some time later.</summary>
+    public TestGame Restart(TimeSpan later = default)
+    {
+        Stage.Close();
+        Device.Now += later;
+        Boot.Start(Device.NewPlatform(), _seed);
+        return Load();
+    }
+
+    public TestGame Frames(int count, double seconds = FrameTime)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Device.Now += TimeSpan.FromSeconds(seconds);
+            Stage.Frame(seconds);
+            if (TipsUI.Instance != _tips)
+                (_tips = TipsUI.Instance)?.Toasted += Toasts.Add;
+            ThrowErrors();
+        }
+        return this;
+    }
+
+    /// <summary>Runs for some seconds of real time.</summary>
+    public TestGame Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameTime));
+
+    public TestGame Until(Func<bool> condition, double atMostSeconds = 30)
+    {
+        for (double left = atMostSeconds; !condition(); left -= FrameTime)
+        {
+            if (left <= 0)
+                throw new TimeoutException($"Still waiting after {atMostSeconds} s. On screen: {string.Join(" | ", Texts)}");
+            Frames(1);
+        }
+        return this;
+    }
+
+    /// <summary>Runs something that is meant to log errors, and returns their messages.</summary>
+    public IReadOnlyList<string> ErrorsOf(Action action)
+    {
+        _expected = [];
+        action();
+        ThrowErrors();
+        var errors = _expected;
+        _expected = null;
+        return errors;
+    }
+
+    public TestGame Screenshot(string path, int width = Screen.Width / 2)
+    {
+        Renderer.SavePicture(path, width, width * Screen.Height / Screen.Width);
+        ThrowErrors();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Stage.Close();
+        Log.Written -= Record;
+        Device.Dispose();
+        ThrowErrors();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        Logged.Add(entry.Message);
+        if (entry.Kind == LogKind.Error)
+            _errors.Add(entry);
+    }
+
+    private void ThrowErrors()
+    {
+        if (_errors.Count == 0)
+            return;
+        var errors = _errors.ToArray();
+        _errors.Clear();
+        if (_expected == null)
+            throw new InvalidOperationException($"The game logged an error: {errors[0].Message}\n{errors[0].StackTrace}");
+        _expected.AddRange(errors.Select(error => error.Message));
+    }
+}
