@@ -5,8 +5,8 @@ internal sealed class Arrangement
 {
     private const int EchoCount = 3;
 
-    private readonly List<(Sound Sound, int Start, float Gain)> cues = [];
-    private readonly float peak;
+    private readonly List<(Sound Sound, int Start, float Gain)> _cues = [];
+    private readonly float _peak;
 
     /// <exception cref="FormatException">The recipe cannot be played.</exception>
     public Arrangement(Recipe recipe, Dictionary<string, Voice[]> instruments)
@@ -15,9 +15,9 @@ internal sealed class Arrangement
             throw new FormatException("The peak must be above 0 and at most 1, and the tempo above 0.");
         if (recipe.Voices.Any(voice => voice.Hz is null))
             throw new FormatException("A voice outside an instrument needs its hz.");
-        peak = recipe.Peak;
+        _peak = recipe.Peak;
         if (recipe.Voices.Length > 0)
-            cues.Add((new Sound(Voice.Checked(recipe.Voices), Hz: 0, Held: 0), 0, 1));
+            _cues.Add((new Sound(Voice.Checked(recipe.Voices), Hz: 0, Held: 0), 0, 1));
 
         var secondsPerBeat = 60 / recipe.Tempo;
         var parts = recipe.Tracks.Select(track => (Track: track, Line: Notation.Parse(track.Notes, recipe.BeatsPerBar))).ToList();
@@ -35,7 +35,7 @@ internal sealed class Arrangement
 
         SampleCount = recipe.Loop
             ? AudioClip.ToSamples(totalBeats * secondsPerBeat)
-            : cues.Select(cue => cue.Start + cue.Sound.SampleCount).DefaultIfEmpty().Max();
+            : _cues.Select(cue => cue.Start + cue.Sound.SampleCount).DefaultIfEmpty().Max();
         if (SampleCount == 0)
             throw new FormatException("There is nothing to play.");
     }
@@ -47,7 +47,7 @@ internal sealed class Arrangement
         var mix = new float[SampleCount];
 
         // Music repeats its notes, so each distinct one is synthesised once.
-        foreach (var uses in cues.GroupBy(cue => cue.Sound))
+        foreach (var uses in _cues.GroupBy(cue => cue.Sound))
         {
             var samples = uses.Key.Render();
             foreach (var (_, start, gain) in uses)
@@ -58,7 +58,7 @@ internal sealed class Arrangement
         if (loudest > 0)
         {
             for (var i = 0; i < mix.Length; i++)
-                mix[i] *= peak / loudest;
+                mix[i] *= _peak / loudest;
         }
 
         return mix;
@@ -70,7 +70,7 @@ internal sealed class Arrangement
         for (var echo = 0; echo <= (track.Echo > 0 ? EchoCount : 0); echo++)
         {
             var start = AudioClip.ToSamples((note.Beat + echo * track.EchoBeats) * secondsPerBeat);
-            cues.Add((new Sound(voices, note.Hz, held), start, track.Gain * note.Gain * MathF.Pow(track.Echo, echo)));
+            _cues.Add((new Sound(voices, note.Hz, held), start, track.Gain * note.Gain * MathF.Pow(track.Echo, echo)));
         }
     }
 

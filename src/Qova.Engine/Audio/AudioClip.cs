@@ -7,13 +7,13 @@ public sealed class AudioClip
 
     private static readonly Lazy<SoundBank> Shipped = new(() => SoundBank.Load(AssetFiles.PathOf("Sound")));
 
-    private readonly Lazy<float[]> samples;
+    private readonly Lazy<float[]> _samples;
 
     internal AudioClip(string name, Arrangement arrangement)
     {
         Name = name;
         Length = (float)arrangement.SampleCount / SampleRate;
-        samples = new(arrangement.Render);
+        _samples = new(arrangement.Render);
     }
 
     public static IEnumerable<AudioClip> All => Shipped.Value.Clips.Values;
@@ -24,7 +24,7 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>Mono, synthesised on first use by whichever thread asks first.</summary>
-    public float[] Samples => samples.Value;
+    public float[] Samples => _samples.Value;
 
     public static AudioClip Get(string name) =>
         Shipped.Value.Clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound named '{name}'.");

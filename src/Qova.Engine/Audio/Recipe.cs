@@ -25,7 +25,9 @@ internal sealed class Recipe
     /// <summary>When given, every bar of every track must be this long.</summary>
     public double? BeatsPerBar { get; init; }
 
-    /// <summary>The clip ends with its longest track, shorter tracks repeat, and what still rings wraps round to the start.</summary>
+    /// <summary>
+    /// The clip ends with its longest track, shorter tracks repeat, and what still rings wraps round to the start.
+    /// </summary>
     public bool Loop { get; init; }
 }
 

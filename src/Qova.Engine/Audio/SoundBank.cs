@@ -11,14 +11,14 @@ public sealed class SoundBank
         ReadCommentHandling = JsonCommentHandling.Skip,
     };
 
-    private readonly Dictionary<string, Voice[]> instruments = [];
-    private readonly Dictionary<string, AudioClip> clips = [];
+    private readonly Dictionary<string, Voice[]> _instruments = [];
+    private readonly Dictionary<string, AudioClip> _clips = [];
 
     private SoundBank()
     {
     }
 
-    public IReadOnlyDictionary<string, AudioClip> Clips => clips;
+    public IReadOnlyDictionary<string, AudioClip> Clips => _clips;
 
     /// <exception cref="InvalidDataException">A file is malformed; the message names it.</exception>
     public static SoundBank Load(string folder)
@@ -27,9 +27,10 @@ public sealed class SoundBank
         var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
         var files = paths.Order(StringComparer.Ordinal).Select(path => (path, Read(path))).ToList();
         foreach (var (path, file) in files)
-            AddAll(bank.instruments, path, file.Instruments, (_, voices) => Voice.Checked(voices));
+            AddAll(bank._instruments, path, file.Instruments, (_, voices) => Voice.Checked(voices));
         foreach (var (path, file) in files)
-            AddAll(bank.clips, path, file.Clips, (name, recipe) => new AudioClip(name, new Arrangement(recipe, bank.instruments)));
+            AddAll(bank._clips, path, file.Clips,
+                (name, recipe) => new AudioClip(name, new Arrangement(recipe, bank._instruments)));
         return bank;
     }
 
@@ -37,7 +38,8 @@ public sealed class SoundBank
     {
         try
         {
-            return JsonSerializer.Deserialize<SoundFile>(File.ReadAllText(path), Strict) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<SoundFile>(File.ReadAllText(path), Strict)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {

@@ -37,7 +37,8 @@ internal sealed class Voice
     /// <summary>The rate of the vibrato and the tremolo.</summary>
     public float WaverHz { get; init; } = 5;
 
-    private bool IsPlayable => this is { Attack: > 0, Decay: > 0, Delay: >= 0, Ratio: > 0, Glide: > 0, Hz: not <= 0, Noise: not <= 0 };
+    private bool IsPlayable =>
+        this is { Attack: > 0, Decay: > 0, Delay: >= 0, Ratio: > 0, Glide: > 0, Hz: not <= 0, Noise: not <= 0 };
 
     public static Voice[] Checked(Voice[] voices) =>
         voices.All(voice => voice.IsPlayable)
