@@ -65,7 +65,8 @@ public sealed class Figure
             {
                 float[] pivot = SvgFile.Numbers(group, "data-pivot") ?? [view[0] + view[2] / 2, view[1] + view[3] / 2];
                 var picture = SvgFile.Record(new XElement(svg.Name, svg.Attributes(), definitions, group));
-                return new Part(group.Attribute("id")?.Value ?? "", new Vector2(pivot[0] - view[0], pivot[1] - view[1]) * unit, unit, picture);
+                var fromCorner = new Vector2(pivot[0] - view[0], pivot[1] - view[1]) * unit;
+                return new Part(group.Attribute("id")?.Value ?? "", fromCorner, unit, picture);
             }),
         ];
     }

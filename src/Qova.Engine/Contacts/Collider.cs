@@ -34,9 +34,17 @@ public abstract class Collider : Component
 
     protected internal override void OnHidden() => Refresh();
 
-    private void Refresh()
+    /// <summary>Leaves its contacts behind, as if switched off and on again.</summary>
+    internal void StartAfresh()
     {
-        bool on = Enabled && Showing != 0;
+        Switch(false);
+        Refresh();
+    }
+
+    private void Refresh() => Switch(Enabled && Showing != 0);
+
+    private void Switch(bool on)
+    {
         if (on == (Id != 0))
             return;
         Id = on ? Stage.Contacts.Join(this) : 0;

@@ -45,8 +45,8 @@ public sealed class Contacts
         {
             foreach (ref var member in mask.Has(layer) ? _layers[layer].Members : [])
             {
-                float distance = member.IsOn ? member.Collider.Shape.DistanceAlong(origin, direction) : float.NaN;
-                if (distance <= length)
+                float distance = member.IsOn ? member.Collider.Shape.DistanceAlong(origin, direction) : float.PositiveInfinity;
+                if (float.IsFinite(distance) && distance <= length)
                     count = InsertByDistance(new RayHit(member.Collider, distance), results, count);
             }
         }
@@ -61,7 +61,9 @@ public sealed class Contacts
 
     internal void NoteSwitchedOff() => _anyStale = true;
 
-    /// <summary>Ends the contacts of colliders that were switched off. Runs between phases, never inside a caller's loop.</summary>
+    /// <summary>
+    /// Ends the contacts of colliders that were switched off. Runs between phases, never inside a caller's loop.
+    /// </summary>
     internal void EndStale()
     {
         while (_anyStale)

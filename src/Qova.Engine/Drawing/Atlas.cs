@@ -97,7 +97,8 @@ internal static class Atlas
         // A clear pixel all round lets filtering smooth the edges and keeps neighbours on a page apart.
         int left = (int)MathF.Ceiling(sprite.Size.X * sprite.Bleed * scale) + 1;
         int top = (int)MathF.Ceiling(sprite.Size.Y * sprite.Bleed * scale) + 1;
-        var pixels = NewPixels((int)MathF.Ceiling(sprite.Size.X * scale) + 2 * left, (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * top);
+        var pixels = NewPixels(
+            (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * left, (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * top);
         using (var canvas = new SKCanvas(pixels))
         {
             canvas.ClipRect(new SKRect(1, 1, pixels.Width - 1, pixels.Height - 1));
@@ -153,8 +154,10 @@ internal static class Atlas
         {
             var row = pixels.Slice(y * width, width);
             int first = row.IndexOfAnyExcept(0u);
-            if (first >= 0)
-                (left, right, top, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y, Math.Max(bottom, y));
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (y, Math.Max(bottom, y));
         }
         return left > right ? new SKRectI(0, 0, 1, 1) : new SKRectI(left - 1, top - 1, right + 2, bottom + 2);
     }

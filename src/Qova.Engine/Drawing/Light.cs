@@ -18,6 +18,9 @@ public sealed class Light : Graphic
     public float Radius { get; set; } = 1;
     public float Intensity { get; set; } = 1;
 
-    internal override void Draw(Painter painter) =>
-        painter.Draw(Falloff, Bounds.Around(Vector2.Zero, new(2 * Radius)), new Look(Color.Faded(Intensity * BrightnessAtIntensityOne), Additive: true));
+    internal override void Draw(Painter painter)
+    {
+        var look = new Look(Color.Faded(Intensity * BrightnessAtIntensityOne), Additive: true);
+        painter.Draw(Falloff, Bounds.Around(Vector2.Zero, new(2 * Radius)), look);
+    }
 }

@@ -8,6 +8,7 @@ namespace Qova.Engine;
 internal readonly record struct Look(Color Tint, float Hue = 0, float Flash = 0, bool Additive = false)
 {
     private const int Steps = 63;
+    private const int FlashStride = 9;
     private const int MostFilters = 4096;
 
     private static readonly Dictionary<(int R, int G, int B, int Hue, int Flash, bool Grey), SKColorFilter> Filters = [];
@@ -15,7 +16,8 @@ internal readonly record struct Look(Color Tint, float Hue = 0, float Flash = 0,
     /// <summary>The filter for everything but opacity, or none when the colours stay as they are.</summary>
     public SKColorFilter? Filter(bool grey)
     {
-        var key = (R: Step(Tint.R), G: Step(Tint.G), B: Step(Tint.B), Hue: (int)Hue, Flash: Step(Flash) & ~7, Grey: grey);
+        int flash = (Step(Flash) + FlashStride / 2) / FlashStride * FlashStride;
+        var key = (R: Step(Tint.R), G: Step(Tint.G), B: Step(Tint.B), Hue: (int)Hue, Flash: flash, Grey: grey);
         if (key == (Steps, Steps, Steps, 0, 0, false))
             return null;
         if (Filters.TryGetValue(key, out var filter))
@@ -30,7 +32,8 @@ internal readonly record struct Look(Color Tint, float Hue = 0, float Flash = 0,
     private static SKColorFilter Build(Vector3 tint, float hue, float flash, bool grey)
     {
         // Turning about the grey axis shifts the hue.
-        var m = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), float.DegreesToRadians(hue)) * Matrix4x4.CreateScale(tint);
+        var m = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), float.DegreesToRadians(hue))
+            * Matrix4x4.CreateScale(tint);
         if (grey)
             m *= new Matrix4x4(0.27f, 0.27f, 0.3f, 0, 0.5f, 0.5f, 0.54f, 0, 0.1f, 0.1f, 0.12f, 0, 0, 0, 0, 1);
         m *= 1 - flash;

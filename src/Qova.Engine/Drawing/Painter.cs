@@ -8,7 +8,8 @@ internal sealed class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _picture = new();
-    private readonly SKPaint _shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _shape =
+        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -81,7 +82,8 @@ internal sealed class Painter
     {
         var baked = Atlas.Get(sprite, ScaleOf(matrix));
         SKRect source = baked.Source, covers = baked.Covers;
-        Span<float> fromX = stackalloc float[4], toX = stackalloc float[4], fromY = stackalloc float[4], toY = stackalloc float[4];
+        Span<float> fromX = stackalloc float[4], toX = stackalloc float[4];
+        Span<float> fromY = stackalloc float[4], toY = stackalloc float[4];
         Cut(source.Left, source.Right, covers.Left, covers.Right, sprite.Size.X, sprite.Slice.X, size.X, fromX, toX);
         Cut(source.Top, source.Bottom, covers.Top, covers.Bottom, sprite.Size.Y, sprite.Slice.Y, size.Y, fromY, toY);
         Use(matrix);
@@ -97,10 +99,12 @@ internal sealed class Painter
 
     /// <summary>The four cuts along one axis, in the texture and on the target. Borders shrink when they do not fit.</summary>
     private static void Cut(
-        float first, float last, float start, float end, float natural, float border, float length, Span<float> from, Span<float> to)
+        float first, float last, float start, float end, float natural, float border, float length,
+        Span<float> from, Span<float> to)
     {
         float density = (last - first) / (end - start), fitted = MathF.Min(border, length / 2);
-        (from[0], from[1], from[2], from[3]) = (first, first + (border - start) * density, last - (end - natural + border) * density, last);
+        (from[0], from[1]) = (first, first + (border - start) * density);
+        (from[2], from[3]) = (last - (end - natural + border) * density, last);
         (to[0], to[1], to[2], to[3]) = (start, fitted, length - fitted, length + end - natural);
     }
 }

@@ -81,6 +81,7 @@ public sealed class Particles(Sprite sprite) : Graphic
         var place = Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
         place.Translation = position;
         painter.Transform = place * transform;
-        painter.Draw(sprite, Bounds.Around(Vector2.Zero, sprite.Size * (size / sprite.Size.X)), new Look(Color.Faded(opacity), Additive: Additive));
+        var area = Bounds.Around(Vector2.Zero, sprite.Size * (size / sprite.Size.X));
+        painter.Draw(sprite, area, new Look(Color.Faded(opacity), Additive: Additive));
     }
 }

@@ -46,22 +46,23 @@ public sealed class Renderer
     private void DrawWorld(Matrix3x2 view)
     {
         _painter.View = view;
-        Collect(Stage.Root, 1);
+        Collect(Stage.Root, 1, false);
         _world.Sort();
         foreach (var item in _world)
-            Draw(item.Graphic, item.Opacity, item.Graphic.Node.Greyed);
+            Draw(item.Graphic, item.Opacity, item.Greyed);
         _world.Clear();
     }
 
-    private void Collect(Node node, float opacity)
+    private void Collect(Node node, float opacity, bool greyed)
     {
         if (!node.Active || node.Get<Canvas>() != null)
             return;
         opacity *= node.Opacity;
+        greyed |= node.Greyed;
         if (node.Graphic is { Visible: true } graphic)
-            _world.Add(new WorldItem(graphic, graphic.SortsByHeight ? -node.WorldPosition.Y : 0, _world.Count, opacity));
+            _world.Add(new WorldItem(graphic, graphic.SortsByHeight ? -node.WorldPosition.Y : 0, _world.Count, opacity, greyed));
         for (int i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], opacity);
+            Collect(node.Children[i], opacity, greyed);
     }
 
     private void DrawInterface(Node node, float opacity, bool greyed, Bounds clip, float overhang)
@@ -108,7 +109,8 @@ public sealed class Renderer
         _painter.Canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
     }
 
-    private readonly record struct WorldItem(Graphic Graphic, float Depth, int Index, float Opacity) : IComparable<WorldItem>
+    private readonly record struct WorldItem(Graphic Graphic, float Depth, int Index, float Opacity, bool Greyed)
+        : IComparable<WorldItem>
     {
         public int CompareTo(WorldItem other) =>
             Graphic.Order != other.Graphic.Order ? Graphic.Order - other.Graphic.Order

@@ -9,6 +9,9 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Files = new();
 
+    // Every sprite that is drawn keeps its place in the atlas, so equal slicings must be one sprite.
+    private static readonly ConcurrentDictionary<(Sprite Whole, Vector2 Slice), Sprite> Slicings = new();
+
     private readonly Lazy<Vector2> _size;
 
     internal Sprite(string name, Func<Vector2> size, Action<SKCanvas> paint) => (Name, _size, Paint) = (name, new(size), paint);
@@ -36,7 +39,8 @@ public sealed class Sprite
     internal Sprite Halo => field ??= new Sprite(Name, () => Size, PaintHalo) { Bleed = Bleed + 0.1f };
 
     /// <summary>The picture <c>Art/{name}.svg</c>.</summary>
-    public static Sprite Get(string name) => Files.GetOrAdd(name, static name => FromDocument(name, new(() => SvgFile.Read(name))));
+    public static Sprite Get(string name) =>
+        Files.GetOrAdd(name, static name => FromDocument(name, new(() => SvgFile.Read(name))));
 
     public static bool Exists(string name) => File.Exists(SvgFile.PathOf(name));
 
@@ -44,7 +48,8 @@ public sealed class Sprite
     public static Sprite FromSvg(string name, string svg) => FromDocument(name, new(() => XElement.Parse(svg)));
 
     /// <summary>The same picture, stretching only between borders of these sizes.</summary>
-    public Sprite Sliced(float x, float y) => new(Name, () => Size, Paint) { Slice = new(x, y) };
+    public Sprite Sliced(float x, float y) =>
+        Slicings.GetOrAdd((this, new Vector2(x, y)), key => new Sprite(Name, () => Size, Paint) { Slice = key.Slice });
 
     private static Sprite FromDocument(string name, Lazy<XElement> svg)
     {

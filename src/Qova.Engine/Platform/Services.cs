@@ -22,7 +22,9 @@ public interface ICloudSlot
     Task Upload(string key, string path);
 }
 
-/// <summary>Requests end within a bounded time and fail with an <see cref="HttpRequestException"/>, whatever went wrong.</summary>
+/// <summary>
+/// Requests end within a bounded time and fail with an <see cref="HttpRequestException"/>, whatever went wrong.
+/// </summary>
 public interface IWeb
 {
     /// <summary>The time in the "date" header of the server's reply.</summary>
@@ -49,7 +51,9 @@ public interface INotifications
 
 public interface IRewardedAdverts
 {
-    /// <summary>Shows an advert. Only if it is watched to the end, <paramref name="rewarded"/> runs once, on any thread.</summary>
+    /// <summary>
+    /// Shows an advert. Only if it is watched to the end, <paramref name="rewarded"/> runs once, on any thread.
+    /// </summary>
     void Show(string sceneKey, Action rewarded);
 }
 

@@ -13,6 +13,9 @@ public abstract class Component
     /// <summary>Tells one stretch of being shown from the next; 0 while hidden.</summary>
     internal long Showing { get; set; }
 
+    /// <summary>As soon as there is a <see cref="Node"/>, which may still be detached.</summary>
+    internal virtual void OnAttached() { }
+
     /// <summary>Once, inside the call that first makes the node active. Children are created before their parent.</summary>
     protected internal virtual void OnCreated() { }
 

@@ -28,11 +28,13 @@ public sealed partial class Node
     }
 
     /// <summary>Like <see cref="GetBelow{T}"/>, for a component that the authored tree must have.</summary>
-    public T Need<T>() where T : class => GetBelow<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+    public T Need<T>() where T : class =>
+        GetBelow<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     /// <summary>The first node of that name below this one, which the authored tree must have.</summary>
     public Node Find(string name) =>
-        Descendants().FirstOrDefault(node => node.Name == name) ?? throw new InvalidOperationException($"'{this}' has no '{name}'.");
+        Descendants().FirstOrDefault(node => node.Name == name)
+        ?? throw new InvalidOperationException($"'{this}' has no '{name}'.");
 
     /// <summary>Every node below this one, in drawing order.</summary>
     public IEnumerable<Node> Descendants()

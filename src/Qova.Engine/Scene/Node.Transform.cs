@@ -6,7 +6,9 @@ public sealed partial class Node
     private Matrix3x2 _toWorld;
     private bool _transformStale = true;
 
-    /// <summary>The offset from where the parent puts this node: its centre, unless an anchor or a layout says otherwise.</summary>
+    /// <summary>
+    /// The offset from where the parent puts this node: its centre, unless an anchor or a layout says otherwise.
+    /// </summary>
     public Vector2 Position { get; set => Move(ref field, value); }
 
     public Vector2 Scale { get; set => Move(ref field, value); } = Vector2.One;

@@ -85,6 +85,8 @@ public sealed partial class Node(string name = "")
         _components.Add(component);
         if (component is Graphic graphic)
             Graphic = Graphic == null ? graphic : throw new InvalidOperationException($"'{Name}' already draws something.");
+        component.OnAttached();
+        InvalidateLayout();
         if (IsShown)
         {
             Hooks.Create(component);
@@ -97,6 +99,8 @@ public sealed partial class Node(string name = "")
     public void EndLife()
     {
         Life++;
+        foreach (var component in _components)
+            (component as Collider)?.StartAfresh();
         foreach (var child in _children)
             child.EndLife();
     }
@@ -108,6 +112,8 @@ public sealed partial class Node(string name = "")
             return;
         MarkDestroyed();
         RefreshShown();
+        // Settled while there is still a parent, so that the node goes on knowing where it was.
+        _ = ToWorld;
         Detach();
     }
 
@@ -120,8 +126,8 @@ public sealed partial class Node(string name = "")
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
-            _children[^1].Destroy();
+        foreach (var child in _children.ToArray().Reverse())
+            child.Destroy();
     }
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";

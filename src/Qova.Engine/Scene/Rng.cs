@@ -6,7 +6,9 @@ public sealed class Rng(int seed)
     private const ulong Increment = 0x9E3779B97F4A7C15;
     private ulong _state = Mix((ulong)seed);
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives the minimum.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives the minimum.
+    /// </summary>
     public int Int(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

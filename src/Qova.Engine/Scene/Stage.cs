@@ -68,14 +68,19 @@ public static class Stage
         Clock.BeginFrame(seconds);
         _loop.RunPosted();
         Assets.FinishLoads();
+        Contacts.EndStale();
         Pointer.Dispatch();
         Keyboard.Dispatch();
+        Contacts.EndStale();
 
         Clock.AdvanceGameTime();
         if (Clock.Delta > 0)
         {
             while (Clock.TakeFixedStep())
+            {
                 Hooks.FixedTick();
+                Contacts.EndStale();
+            }
             Contacts.Step();
         }
 
@@ -108,19 +113,24 @@ public static class Stage
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => _loop.Post(action);
 
-    public static void NotifyFocusGained() => Post(() => FocusGained?.Invoke());
+    public static void NotifyFocusGained() => Post(() => Raise(FocusGained));
 
     /// <summary>Asks the host to close the stage after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
     public static void Close()
     {
-        if (Quitting != null)
-            Log.Guard(Quitting);
+        Raise(Quitting);
         Root.Destroy();
         Hooks.FinishDestructions();
         Quitting = null;
         FocusGained = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    private static void Raise(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Guard(listener);
     }
 }

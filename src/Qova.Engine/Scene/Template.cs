@@ -22,7 +22,9 @@ public sealed class Template(string name, Func<Node> build)
         return node;
     }
 
-    /// <summary>The child at an index, after creating instances until the parent has that many: how lists reuse their rows.</summary>
+    /// <summary>
+    /// The child at an index, after creating instances until the parent has that many: how lists reuse their rows.
+    /// </summary>
     public Node ChildAt(Node parent, int index)
     {
         while (parent.Children.Count <= index)

@@ -49,12 +49,20 @@ public sealed class Tween
     {
         _elapsed += _real ? Stage.Clock.RealDelta : Stage.Clock.Delta;
         bool last = _elapsed >= _duration - 1e-5f;
-        // Stopped while the step runs, so that a step that fails is not tried again every frame.
-        _stopped = true;
-        _step(last ? 1 : _ease(_elapsed / _duration));
-        _stopped = last;
-        if (last)
-            _then?.Invoke();
+        try
+        {
+            _step(last ? 1 : _ease(_elapsed / _duration));
+        }
+        catch
+        {
+            // Or it would fail again every frame.
+            Stop();
+            throw;
+        }
+        if (!last || IsOver)
+            return;
+        Stop();
+        _then?.Invoke();
     }
 }
 

@@ -20,13 +20,15 @@ public sealed class Canvas(int order = 0) : Component
             field?.Zoomed -= FillView;
             field = value;
             field?.Zoomed += FillView;
-            FillView();
+            if (Node != null)
+                FillView();
         }
     }
 
     internal Matrix3x2 WorldToScreen => (Camera ?? Unzoomed).ToScreen;
 
-    protected internal override void OnCreated() => FillView();
+    // Not left to creation: the nodes below are created first, and may ask where they are.
+    internal override void OnAttached() => FillView();
 
     protected internal override void OnShown() => Stage.Pointer.Add(this);
 

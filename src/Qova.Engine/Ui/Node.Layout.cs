@@ -22,13 +22,13 @@ public sealed partial class Node
     public Vector2 Anchor { get; set => Move(ref field, value); }
 
     /// <summary>When set, the node is as wide as its parent less this much.</summary>
-    public float? StretchX { get; set; }
+    public float? StretchX { get; set => Rearrange(ref field, value); }
 
     /// <summary>When set, the node is as high as its parent less this much.</summary>
-    public float? StretchY { get; set; }
+    public float? StretchY { get; set => Rearrange(ref field, value); }
 
     /// <summary>Keeps the node out of its parent's row, column or grid.</summary>
-    public bool Floats { get; set; }
+    public bool Floats { get; set => Rearrange(ref field, value); }
 
     /// <summary>Cuts off whatever the nodes below draw or catch outside this rectangle.</summary>
     public bool Clips { get; set; }
@@ -38,7 +38,8 @@ public sealed partial class Node
     /// <summary>Where the rectangle of a node on a canvas lies on the screen.</summary>
     public Bounds ScreenBounds => LocalBounds.Transformed(ToWorld * GetAbove<Canvas>()!.WorldToScreen);
 
-    private Vector2 Origin => _slot ?? (Parent == null ? Vector2.Zero : (Parent.Size - Size) * Anchor / 2);
+    private Vector2 Origin =>
+        (Floats ? null : _slot) ?? (Parent == null ? Vector2.Zero : (Parent.Size - Size) * Anchor / 2);
 
     /// <summary>Lays this node and those below it out now, as the end of every frame does for all that changed.</summary>
     public void Arrange()
@@ -70,6 +71,12 @@ public sealed partial class Node
 
     /// <summary>Where the parent's layout puts this node's centre.</summary>
     internal void PlaceAt(Vector2 slot) => Move(ref _slot, slot);
+
+    private void Rearrange<T>(ref T field, T value)
+    {
+        if (Move(ref field, value))
+            InvalidateLayout();
+    }
 
     private void Fit(Vector2 parent)
     {

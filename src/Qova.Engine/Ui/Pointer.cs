@@ -41,6 +41,8 @@ public sealed partial class Pointer
         WasPressed = WasReleased = false;
         while (_events.TryDequeue(out var next))
         {
+            if (next.Kind == Kind.Press)
+                Abandon();
             MoveTo(next.Position);
             if (next.Kind == Kind.Press)
                 Begin();
@@ -51,11 +53,15 @@ public sealed partial class Pointer
         }
     }
 
-    private void Begin()
+    // A release can get lost, for instance to another window. That gesture ends where it was last seen.
+    private void Abandon()
     {
-        // A release can get lost, for instance to another window.
         _tapped = null;
         Finish();
+    }
+
+    private void Begin()
+    {
         (IsDown, WasPressed, PressPosition, PressTarget) = (true, true, Position, TopAt(Position));
         _pressed = HandlerOf<IPressHandler>(PressTarget);
         _tapped = HandlerOf<ITapHandler>(PressTarget);

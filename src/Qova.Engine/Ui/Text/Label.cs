@@ -60,7 +60,8 @@ public sealed partial class Label : Graphic, ILayout
     }
 
     // The space above the first line and below the last may stick out.
-    private bool Fits(Vector2 extent) => extent.X <= Node.Size.X + 0.5f && extent.Y - _size * (LineHeight - 1) <= Node.Size.Y + 0.5f;
+    private bool Fits(Vector2 extent) =>
+        extent.X <= Node.Size.X + 0.5f && extent.Y - _size * (LineHeight - 1) <= Node.Size.Y + 0.5f;
 
     private void SetType()
     {

@@ -3,7 +3,9 @@ namespace Qova.Engine;
 /// <summary>A stretch of letters on one line, and its width at size 1.</summary>
 public readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Breaks between any two Chinese characters, but not inside a word or number, nor on the wrong side of punctuation.</summary>
+/// <summary>
+/// Breaks between any two Chinese characters, but not inside a word or number, nor on the wrong side of punctuation.
+/// </summary>
 public static class LineBreaker
 {
     private const string NeverFirst = "，。、；：？！）】》」』”’…～%,.;:?!)]} ";
@@ -28,16 +30,24 @@ public static class LineBreaker
                 (chance, usedAtChance) = (i, used);
 
             float advance = Font.GlyphOf(character).Advance;
-            if (i > start && used + advance > width + 1e-3f)
+            // A space may hang over the edge.
+            while (i > start && character != ' ' && used + advance > width + 1e-3f)
             {
                 if (chance <= start)
                     (chance, usedAtChance) = (i, used);
-                lines.Add(new TextLine(start, chance, usedAtChance));
+                lines.Add(WithoutLastSpaces(new TextLine(start, chance, usedAtChance), letters));
                 (start, used) = (chance, used - usedAtChance);
             }
             used += advance;
         }
         lines.Add(new TextLine(start, letters.Count, used));
+    }
+
+    private static TextLine WithoutLastSpaces(TextLine line, List<Letter> letters)
+    {
+        while (line.End > line.Start && letters[line.End - 1].Character == ' ')
+            line = new TextLine(line.Start, line.End - 1, line.Width - Font.GlyphOf(' ').Advance);
+        return line;
     }
 
     private static bool MayBreakBetween(int before, int after) =>

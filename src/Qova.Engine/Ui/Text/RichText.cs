@@ -5,7 +5,9 @@ namespace Qova.Engine;
 /// <summary>A character, with the colour that a tag gave it.</summary>
 public readonly record struct Letter(int Character, Color? Color);
 
-/// <summary>Reads <c>&lt;color=...&gt;</c> tags. A tag that is broken is plain text, and one left open lasts to the end.</summary>
+/// <summary>
+/// Reads <c>&lt;color=...&gt;</c> tags. A tag that is broken is plain text, and one left open lasts to the end.
+/// </summary>
 public static class RichText
 {
     private const string Open = "<color=", Close = "</color>";
