@@ -5,6 +5,7 @@ public static class RootTemplate
 {
     public static Node Build() => Scripted((MainManager main) => Group(
         Group(
+                new Node("Data").With(new DataManager()),
                 TipsLayer.Build(),
                 Scripted((新手引导UI _) => Layer(Depth.Tutorial)),
                 Transition.Build().As(out main.场景切换动画),

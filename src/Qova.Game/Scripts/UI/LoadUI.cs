@@ -28,6 +28,6 @@ public sealed class LoadUI : UIBase<LoadUI>
     protected override async void OnFirstFrame()
     {
         for (CustomUpdate(); Node.Active; CustomUpdate())
-            await Wait.Seconds(CheckInterval).While(Node);
+            await Wait.RealSeconds(CheckInterval).While(Node);
     }
 }

@@ -34,6 +34,8 @@ public sealed class MainManager : Component
     /// <summary>Null before the root is created.</summary>
     public static MainManager Instance { get; private set; } = null!;
 
+    public bool IsInBattle { get; private set; }
+
     public static async void 初始化游戏()
     {
         AdsManager.初始化广告管理类();
@@ -67,10 +69,15 @@ public sealed class MainManager : Component
         return 场景切换动画.Current!.Length;
     }
 
-    public void 战斗场景相关初始化() => 主界面相关UI.Active = false;
+    public void 战斗场景相关初始化()
+    {
+        IsInBattle = true;
+        主界面相关UI.Active = false;
+    }
 
     public void 主界面相关逻辑初始化()
     {
+        IsInBattle = false;
         主界面相关UI.Active = true;
         var profile = DataManager.Profile;
         if (!profile.已经解锁战场皮肤ID.Contains(profile.当前选择战场皮肤))

@@ -1,29 +1,140 @@
 namespace Qova.Game;
 
-// UNFINISHED
-public sealed class DataManager : InstanceBase<DataManager>
+/// <summary>Owns the loaded save for the whole run, and keeps it in the save file and the cloud slot.</summary>
+public sealed partial class DataManager : InstanceBase<DataManager>
 {
+    /// <summary>The start-up check has finished.</summary>
     public bool 初始化完毕;
+
+    /// <summary>The cloud slot held a save at this start.</summary>
     public bool 玩过;
 
-    private readonly GameData _gameData = new();
+    private GameData _gameData = null!;
+    private bool 不需要保存数据;
+
+    // What became of the local save at this start.
+    private bool _localWasRead, _localWasUnreadable, _unreadableStillInPlace;
 
     /// <summary>The loaded profile, to read and change in place.</summary>
     public static 玩家数据 Profile => Instance._gameData.玩家数据;
 
     public static ref 游戏设置 Settings => ref Instance._gameData.游戏设置;
 
+    private static string SavePath => Path.Combine(Stage.Platform.DataFolder, StaticType.SaveDateName);
+
+    /// <summary>Where the demo kept its save: in a sibling of the data folder.</summary>
+    private static string LegacyPath =>
+        Path.Combine(Path.TrimEndingDirectorySeparator(Stage.Platform.DataFolder) + "Demo", StaticType.SaveDateName);
+
+    public static T Deserialize<T>(byte[] bytes) where T : notnull => SaveFormat.Read<T>(bytes);
+
     public GameData GetData() => _gameData;
 
-    public Task SaveData() => Task.CompletedTask;
+    /// <summary>Loads the local save, or starts a new one. Returns whether there was one to read.</summary>
+    public bool RefreshData()
+    {
+        string source = File.Exists(SavePath) ? SavePath : LegacyPath;
+        bool found = new FileInfo(source) is { Exists: true, Length: > 0 };
+        var save = found ? SaveFile.TryRead(source) : null;
+        _localWasRead = save != null;
+        _localWasUnreadable = found && !_localWasRead;
+        _unreadableStillInPlace = _localWasUnreadable && source == SavePath;
+        Adopt(save ?? new GameData());
+        if (!_localWasRead || source != SavePath)
+            TryWriteFile();
+        return _localWasRead;
+    }
+
+    /// <summary>Writes the save file at once and then uploads it. The task fails if either does.</summary>
+    public async Task SaveData()
+    {
+        if (TryWriteFile() is { } error)
+            throw error;
+        await Upload();
+    }
+
+    /// <summary>Makes another save the loaded one and writes it, without an upload.</summary>
+    public void SaveData(GameData mGameData)
+    {
+        Adopt(mGameData);
+        if (TryWriteFile() is { } error)
+            throw error;
+    }
 
     public Task 上传云存档() => SaveData();
 
-    public void 保存云存档() { }
+    /// <summary>Saves without waiting. A failure has been logged, and the next request tries again.</summary>
+    public void 保存云存档() => _ = 上传云存档();
 
-    public void st() => Stage.Quit();
+    /// <summary>Ends the start-up, and has the menus redraw from the profile by showing them anew.</summary>
+    public async void 刷新主界面()
+    {
+        初始化完毕 = true;
+        var main = MainManager.Instance;
+        main.主界面相关UI.Active = false;
+        await Wait.Frames(2).While(Node);
+        main.主界面相关UI.Active = !main.IsInBattle;
+        Log.Info("刷新主界面");
+    }
 
-    public void 刷新主界面() => 初始化完毕 = MainManager.Instance.主界面相关UI.Active = true;
+    public void st()
+    {
+        不需要保存数据 = true;
+        Stage.Quit();
+    }
 
-    protected override void Initialize() => FunctionLibrary.WaitFrameToDo(刷新主界面, 1);
+    public void 重置数据() => Adopt(new GameData());
+
+    public void CleanLevelData() => _gameData.关卡存档数据 = new();
+
+    public void SaveLevelData()
+    {
+        CleanLevelData();
+        保存云存档();
+    }
+
+    protected override void Initialize()
+    {
+        RefreshData();
+        下载云存档();
+        Stage.Quitting += SaveOnQuit;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Stage.Quitting -= SaveOnQuit;
+        保存云存档();
+    }
+
+    private void SaveOnQuit()
+    {
+        if (!不需要保存数据)
+            保存云存档();
+    }
+
+    /// <summary>The one way in for a save, so that nobody meets a profile without heroes.</summary>
+    private void Adopt(GameData save)
+    {
+        _gameData = save;
+        save.玩家数据.EnsureStartingHeroes();
+    }
+
+    /// <summary>Returns what went wrong, if anything did.</summary>
+    private Exception? TryWriteFile()
+    {
+        try
+        {
+            if (_unreadableStillInPlace)
+                SaveFile.SetAside(SavePath);
+            _unreadableStillInPlace = false;
+            SaveFile.Write(SavePath, _gameData);
+            return null;
+        }
+        catch (Exception error) when (SaveFile.IsDiskError(error))
+        {
+            Log.Warning($"The save could not be written: {error.Message}");
+            return error;
+        }
+    }
 }

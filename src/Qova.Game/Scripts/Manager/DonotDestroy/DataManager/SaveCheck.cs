@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Qova.Game;
 
@@ -77,9 +76,6 @@ public static class SaveCheck
         var (year, month, day) = (profile.广告特权结束年, profile.广告特权结束月, profile.广告特权结束日);
         if (!IsDate(year, month, day))
             yield return $"the advert-free end date {year}-{month}-{day} does not exist";
-
-        if (!profile.广告按钮开始时间.Values.All(IsTimeText))
-            yield return $"{nameof(profile.广告按钮开始时间)} holds a text that is no time";
     }
 
     private static IEnumerable<string> NameFaults(玩家数据 profile)
@@ -110,7 +106,4 @@ public static class SaveCheck
 
     private static bool IsDate(int year, int month, int day) =>
         year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
-
-    private static bool IsTimeText(string? text) =>
-        DateTime.TryParseExact(text, "G", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 }

@@ -1,7 +1,56 @@
 namespace Qova.Game;
 
-// UNFINISHED
 public sealed partial class 玩家数据
 {
-    public void AddExp(int exp) => 当前经验 += exp;
+    /// <summary>Adds season-pass experience. Every level gained in one call costs what the first did.</summary>
+    public void AddExp(int exp)
+    {
+        当前经验 += exp;
+        int threshold = (int)获取升级所需总经验();
+        while (当前经验 >= threshold)
+        {
+            当前经验 -= threshold;
+            玩家等级++;
+            新手引导UI.Instance.展示新手引导(引导枚举.升级奖励引导);
+        }
+    }
+
+    /// <summary>The season check and the daily reset, which run once per start, when the time is known.</summary>
+    public void 初始化通行证相关()
+    {
+        var now = TimeManager.Instance.netDateTime;
+        if (年 == 0)
+            (年, 月) = (now.Year, now.Month);
+        if (new DateTime(年, 月, 1).AddMonths(1) <= now)
+            BeginSeason(now);
+
+        转职字典 ??= [];
+        角色技能等级 ??= [];
+
+        if ((now - 当前免广告时间).Days >= 1)
+        {
+            当前免广告时间 = now;
+            今日已看广告次数 = 0;
+        }
+        DataManager.Instance.刷新主界面();
+    }
+
+    private void BeginSeason(DateTime now)
+    {
+        (年, 月) = (now.Year, now.Month);
+        玩家等级 = 当前经验 = 0;
+        当前关卡ID = 当前关卡ID / 2 + 1;
+        是否已经购买通行证 = false;
+        已经获得的普通奖励.Clear();
+        已经获得的黄金奖励.Clear();
+
+        string choice = "新的一个月已经开始，当前的关卡将要重置。关卡重置分为两种方式。"
+            + $"第一种保留部分已通关的关卡，将当前关卡重置到第：{当前关卡ID}关【利于冲榜】。"
+            + "第二种则是将关卡重置到第1关【利于获取资源】。默认选择第一种，如果想选择第二种则请点击【确认按钮】";
+        TipsUI.Instance.展示确认框("关卡重置", choice, () =>
+        {
+            当前关卡ID = 1;
+            DataManager.Instance.刷新主界面();
+        });
+    }
 }

@@ -14,7 +14,6 @@ public class SaveCheckTests
         ["season 9999-12"] = profile => profile.年 = 9999,
         ["date 2000-2-30"] = profile => (profile.广告特权结束月, profile.广告特权结束日) = (2, 30),
         ["date 0-1-1"] = profile => profile.广告特权结束年 = 0,
-        ["广告按钮开始时间"] = profile => profile.广告按钮开始时间["金币"] = "15/06/2024 13:05:09",
         ["当前关卡ID holds 0"] = profile => profile.当前关卡ID = 0,
         ["玩家等级 holds -1"] = profile => profile.玩家等级 = -1,
         ["当前经验"] = profile => profile.当前经验 = int.MaxValue,

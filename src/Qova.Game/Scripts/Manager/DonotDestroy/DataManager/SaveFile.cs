@@ -1,0 +1,45 @@
+namespace Qova.Game;
+
+/// <summary>A save on the disk.</summary>
+internal static class SaveFile
+{
+    /// <summary>Null, after a warning, for a file that cannot be read or holds nothing that can be played.</summary>
+    public static GameData? TryRead(string path)
+    {
+        string? reason = "It is too long";
+        try
+        {
+            if (new FileInfo(path).Length <= SaveFormat.MaxBytes)
+            {
+                var save = SaveFormat.Read<GameData>(File.ReadAllBytes(path));
+                if (SaveCheck.CanBePlayed(save, out reason))
+                    return save;
+            }
+        }
+        catch (Exception error) when (error is SaveFormatException || IsDiskError(error))
+        {
+            reason = error.Message;
+        }
+        Log.Warning($"'{path}' is no usable save: {reason}");
+        return null;
+    }
+
+    public static void Write(string path, GameData save)
+    {
+        byte[] bytes = SaveFormat.Write(save);
+        // The next start would refuse it, so the older file is worth more.
+        if (bytes.Length > SaveFormat.MaxBytes)
+            throw new IOException($"The save is longer than {SaveFormat.MaxBytes} bytes.");
+        AtomicFile.Write(path, bytes);
+    }
+
+    /// <summary>Renames a file to a name that is still free, where somebody may yet rescue it.</summary>
+    public static void SetAside(string path)
+    {
+        string free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        File.Move(path, free);
+        Log.Warning($"An unreadable save was set aside as '{free}'.");
+    }
+
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
