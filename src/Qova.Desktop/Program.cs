@@ -1,0 +1,91 @@
+using Qova.Game.Authoring;
+
+namespace Qova.Desktop;
+
+internal static class Program
+{
+    private static readonly TimeSpan LastUploadPatience = TimeSpan.FromSeconds(3);
+
+    private static int Main(string[] args) => Options.Run(args, options =>
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    });
+
+    private static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(options.DataFolder);
+        try
+        {
+            Play(options, folder.Path, signals.Token);
+            Log.Info("Closed in good order.");
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            if (error is StartupException)
+                throw;
+            throw new StartupException($"QOVA stopped on an unexpected error; please report it with {folder.LogPath}.", error);
+        }
+    }
+
+    private static void Play(Options options, string dataFolder, CancellationToken quit)
+    {
+        var settings = Settings.Load(dataFolder);
+        RequireFont();
+        using var window = new GameWindow(options.Software);
+        using var web = new HttpWeb();
+        var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
+        var mixer = new Mixer();
+        Mixer.WarmClips();
+        var platform = new Platform
+        {
+            DataFolder = dataFolder,
+            Addresses = settings.Addresses with { TimeServer = options.TimeServer ?? settings.Addresses.TimeServer },
+            Preferences = new JsonPreferences(Path.Combine(dataFolder, "preferences.json")),
+            Cloud = cloud,
+            Web = web,
+            Browser = new SystemBrowser(),
+            Notifications = new SilentNotifications(),
+            Audio = mixer,
+            DeviceClock = TimeProvider.System,
+        };
+
+        Boot.Start(platform, Random.Shared.Next());
+        try
+        {
+            using var speakers = new Speakers(mixer);
+            GameLoop.Run(window, quit);
+        }
+        finally
+        {
+            Stage.Close();
+            if (!cloud.Finish(LastUploadPatience))
+                Log.Warning("The cloud folder did not take the last upload in time.");
+        }
+    }
+
+    private static void RequireFont()
+    {
+        try
+        {
+            if (!Font.IsAvailable)
+                throw new StartupException(
+                    "QOVA found no Chinese font; install Noto Sans CJK SC (on Debian and Ubuntu, the package fonts-noto-cjk).");
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException(
+                "QOVA could not load its drawing library; install fontconfig (on Debian and Ubuntu, libfontconfig1).", error);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+
+namespace Qova.Desktop;
+
+/// <summary>Preferences in one JSON file. Losing them is never worth stopping the game.</summary>
+public sealed class JsonPreferences(string path) : IPreferences
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    };
+
+    private readonly Values _values = Read(path) ?? new Values();
+
+    public int GetInt(string key, int fallback = 0) => _values.Numbers.GetValueOrDefault(key, fallback);
+
+    public string GetString(string key, string fallback) => _values.Texts.GetValueOrDefault(key) ?? fallback;
+
+    public void Set(string key, int value) => Set(_values.Numbers, key, value);
+
+    public void Set(string key, string value) => Set(_values.Texts, key, value);
+
+    private void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        if (values.TryGetValue(key, out var old) && Equals(old, value))
+            return;
+        values[key] = value;
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be written: {error.Message}");
+        }
+    }
+
+    private static Values? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Values>(File.ReadAllText(path), Format) : null;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be read, and start from their defaults: {error.Message}");
+            return null;
+        }
+    }
+
+    private sealed class Values
+    {
+        public Dictionary<string, int> Numbers { get; init; } = [];
+        public Dictionary<string, string> Texts { get; init; } = [];
+    }
+}

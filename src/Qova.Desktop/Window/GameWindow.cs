@@ -1,0 +1,112 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Qova.Desktop;
+
+/// <summary>The portrait window and the surface that draws into it. It stays hidden until <see cref="Show"/>.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float Proportions = (float)Screen.Width / Screen.Height;
+    private const float ShareOfMonitor = 0.9f;
+    private const int SmallestHeight = 480;
+
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly Renderer _renderer = new();
+
+    /// <param name="software">Draws on the CPU without trying OpenGL first.</param>
+    public GameWindow(bool software)
+    {
+        StartVideo();
+        IWindowSurface? surface = null;
+        if (!software)
+        {
+            GlSurface.RequestBuffers();
+            Handle = Create(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            surface = Handle == null ? null : GlSurface.TryCreate(Handle);
+            if (surface == null)
+            {
+                Log.Warning($"OpenGL is not available: {SDL_GetError()}");
+                SDL_DestroyWindow(Handle);
+            }
+        }
+        if (surface == null)
+        {
+            Handle = Create(Style);
+            surface = Handle == null ? throw NoDisplay() : new CpuSurface(Handle);
+        }
+        Surface = surface;
+        SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Proportions), SmallestHeight);
+        SDL_SetWindowAspectRatio(Handle, Proportions, Proportions);
+        WindowIcon.Set(Handle);
+    }
+
+    public IWindowSurface Surface { get; }
+
+    /// <summary>In the units of pointer events, which on a dense display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+        set => SDL_SetWindowSize(Handle, (int)value.X, (int)value.Y);
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>Draws the stage, unless nobody could see it.</summary>
+    public void Draw()
+    {
+        int width, height;
+        if ((SDL_GetWindowFlags(Handle) & OutOfSight) != 0 || !SDL_GetWindowSizeInPixels(Handle, &width, &height))
+            return;
+        _renderer.Draw(Surface.Begin(width, height), width, height);
+        Surface.Present();
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("QOVA", typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "qova");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Trying Wayland where there is none puts its library's complaints on standard error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw NoDisplay();
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags style)
+    {
+        SDL_Rect monitor;
+        int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor)
+            ? (int)(ShareOfMonitor * MathF.Min(monitor.h, monitor.w / Proportions))
+            : 0;
+        // A multiple of 16 gives exactly 9 by 16, with no sliver of border.
+        int height = Math.Max(SmallestHeight, room / 16 * 16);
+        return SDL_CreateWindow("QOVA", (int)(height * Proportions), height, style);
+    }
+
+    private static StartupException NoDisplay()
+    {
+        Log.Warning($"No window: {SDL_GetError()}");
+        return new StartupException("QOVA found no display to open its window on; start it from a graphical desktop.");
+    }
+}
