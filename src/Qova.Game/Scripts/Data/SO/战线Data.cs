@@ -1,0 +1,32 @@
+namespace Qova.Game;
+
+/// <summary>The battle-line cards by tier, counted from 1.</summary>
+public sealed class 战线Data
+{
+    public Dictionary<int, List<战线技能结构体>> 战线技能字典 = [];
+
+    /// <summary>Draws a card. The further the battle has come (<paramref name="percent"/>, 0 to 1), the more tiers are open.</summary>
+    public (战线技能结构体 技能, int 等级) 获取战线技能结构体(int level, float percent)
+    {
+        int tier = Stage.Random.Int(1, (int)(战线技能字典.Count * percent) + 1);
+        return (Stage.Random.Pick(战线技能字典[tier]), tier);
+    }
+}
+
+/// <summary>A card. Its type says which of the stats, the passive and the skill it gives.</summary>
+public struct 战线技能结构体
+{
+    public 战线技能类型 战线技能类型;
+    public List<英雄种族> 生效种族;
+    public 角色属性 角色强化属性;
+    public 被动技能? 被动技能;
+    public 战场技能? 战场技能;
+    public 战线技能文本描述 战线技能文本描述;
+}
+
+public struct 战线技能文本描述
+{
+    public Sprite 图标;
+    public string 名称;
+    public string 描述;
+}
