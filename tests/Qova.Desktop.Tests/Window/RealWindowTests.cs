@@ -1,0 +1,96 @@
+namespace Qova.Desktop.Tests;
+
+/// <summary>The real program, started as a player starts it.</summary>
+[Trait("Category", "Window")]
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+    private readonly LoopbackServer _timeServer = new(LoopbackServer.Reply(header: $"Date: {DateTimeOffset.UtcNow:r}"));
+
+    public void Dispose()
+    {
+        _timeServer.Dispose();
+        _data.Dispose();
+    }
+
+    [WindowTheory]
+    [InlineData(true, false, "OpenGL", "close")]
+    [InlineData(true, true, "the CPU", "TERM")]
+    [InlineData(false, false, "the CPU", "INT")]
+    public async Task Plays_and_quits_in_good_order(bool hasDevices, bool software, string drawsWith, string ending)
+    {
+        using var display = new VirtualDisplay(openGl: hasDevices);
+        using var game = Start(
+            software ? ["--software"] : [], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", hasDevices ? "dummy" : "none"));
+        await FirstFrame(game);
+        Assert.Contains("Geometry: 360x640", await display.Drive("getwindowgeometry"));
+
+        await display.Drive("mousemove --window %1 180 400 click --repeat 12 --delay 250 1");
+        await display.Drive("windowsize 500 600 mousemove --window %1 250 300 click --repeat 4 --delay 250 5");
+        Assert.False(game.HasExited, ReadLog());
+        if (ending == "close")
+            await display.PressCloseButton();
+        else
+            game.Signal(ending);
+
+        Assert.Equal(0, (await game.Exit()).Code);
+        string log = ReadLog();
+        Assert.Contains($"Drawing with {drawsWith}", log);
+        Assert.Equal(hasDevices, !log.Contains("no sound"));
+        Assert.False(log.Contains("[Error]"), log);
+        Assert.EndsWith("Closed in good order.\n", log);
+    }
+
+    [WindowTheory]
+    [InlineData("no display")]
+    [InlineData("no Chinese font")]
+    [InlineData("cannot write to the data folder")]
+    [InlineData("Another QOVA is running")]
+    [InlineData("settings.json")]
+    public async Task A_start_that_cannot_work_ends_with_one_sentence(string complaint)
+    {
+        using var otherGame = complaint == "Another QOVA is running" ? DataFolder.Claim(_data["game"]) : null;
+        if (complaint == "cannot write to the data folder")
+            File.WriteAllText(_data["game"], "a file in the way");
+        if (complaint == "settings.json")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(_data["game"]).FullName, "settings.json"), "{");
+        File.WriteAllText(_data["fonts.conf"], "<fontconfig/>");
+        using var game = Start([], ("FONTCONFIG_FILE", complaint == "no Chinese font" ? _data["fonts.conf"] : null));
+
+        var (code, errors) = await game.Exit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    // A shell has its background jobs ignore Ctrl+C, and the game would inherit that.
+    private ChildProcess Start(string[] args, params (string, string?)[] environment) => new(
+        "env",
+        [
+            "--default-signal=INT", "dotnet", ChildProcess.Game,
+            "--data-dir", _data["game"], "--time-server", _timeServer.Address, .. args,
+        ],
+        [("DISPLAY", null), ("WAYLAND_DISPLAY", null), .. environment]);
+
+    private async Task FirstFrame(ChildProcess game)
+    {
+        using var patience = new CancellationTokenSource(ChildProcess.Patience);
+        while (!ReadLog().Contains("Drawing with"))
+        {
+            if (game.HasExited)
+                Assert.Fail((await game.Exit()).Errors + ReadLog());
+            await Task.Delay(50, patience.Token);
+        }
+    }
+
+    private string ReadLog() => File.Exists(_data["game/qova.log"]) ? File.ReadAllText(_data["game/qova.log"]) : "";
+
+    private sealed class WindowTheoryAttribute : TheoryAttribute
+    {
+        public WindowTheoryAttribute()
+        {
+            if (Environment.GetEnvironmentVariable("QOVA_WINDOW_TESTS") == null)
+                Skip = "Needs Linux with Xvfb and xdotool; ./check runs it.";
+        }
+    }
+}
