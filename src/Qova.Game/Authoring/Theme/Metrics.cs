@@ -27,6 +27,7 @@ public static class Depth
     public const int Bars = 30;
     public const int Dialog = 40;
     public const int HeroInfo = 50;
+    public const int BattleRewards = 55;
     public const int Story = 60;
     public const int Tips = 70;
     public const int Tutorial = 80;

@@ -1,9 +1,5 @@
 namespace Qova.Game;
 
-/// <summary>One thing gained, as it is shown.</summary>
-/// <param name="是碎片">The amount counts a hero's fragments.</param>
-public readonly record struct Reward(Sprite 图标, int 数量, bool 是碎片 = false);
-
 /// <summary>A reward's icon, with its amount and the fragment badge.</summary>
 public sealed class 奖励预设 : Component
 {

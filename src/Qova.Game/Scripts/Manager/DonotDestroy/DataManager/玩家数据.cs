@@ -53,7 +53,7 @@ public sealed partial class 玩家数据
     /// <summary>For each hero that changed race: the race it started with, and the one it has now.</summary>
     public Dictionary<string, (英雄种族, 英雄种族)> 转职字典 = [];
 
-    private const int FragmentsPerDuplicate = 5;
+    public const int FragmentsPerDuplicate = 5;
 
     /// <summary>The experience needed to leave the current pass level: an S-curve, multiplied anew every ten levels.</summary>
     public float 获取升级所需总经验() => (40.3146f / (MathF.Pow(玩家等级 / 6.4607f, -4.3205f) + 1) + 9.9873f) * (玩家等级 / 10 + 1);
@@ -68,7 +68,7 @@ public sealed partial class 玩家数据
         var owned = 已经获得的英雄[英雄种族];
         if (owned.Contains(角色名称))
         {
-            角色升级碎片数量[角色名称] = 获取当前拥有角色碎片数(角色名称) + FragmentsPerDuplicate;
+            AddFragments(角色名称);
             return false;
         }
 
