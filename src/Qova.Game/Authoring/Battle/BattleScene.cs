@@ -1,7 +1,15 @@
 namespace Qova.Game.Authoring;
 
-// UNFINISHED
 public static class BattleScene
 {
-    public static Node Build() => Group(new Node("Managers").With(new CanBeDestroyMainManager()));
+    /// <summary>The battlefield comes last, because its first wave step already talks to the HUD.</summary>
+    public static Node Build()
+    {
+        var field = new 战场();
+        return Group(
+            new Node("Managers").With(new CanBeDestroyMainManager()),
+            Hud.Build(),
+            RewardPanel.Build(field),
+            Battlefield.Build(field));
+    }
 }

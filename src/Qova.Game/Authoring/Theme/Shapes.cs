@@ -23,6 +23,10 @@ public static class Shapes
     public static Sprite Frame(Color color, float radius = 28, float width = Stroke) =>
         Make(radius, side => Ring(side, radius, 0, color, width));
 
+    /// <summary>A thick white frame round a faint fill, to be tinted: it marks where something will land.</summary>
+    public static Sprite Target => Make(20, side =>
+        Box(side, 20, 1, Color.White.Faded(0.45f)) + Ring(side, 20, 2, Color.White, 10) + Ring(side, 20, 0, Palette.Ink, 3));
+
     /// <summary>The glossy top of a button.</summary>
     public static Sprite Face(Tone tone, float radius = 28) => Make(radius, side =>
         Box(side, radius, 1, tone.Base) + Gloss(side, radius, 12, tone.Light) + Ring(side, radius, Stroke, tone.Shade.Faded(0.35f), 2)
