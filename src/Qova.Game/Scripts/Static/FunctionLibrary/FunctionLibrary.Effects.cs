@@ -34,6 +34,17 @@ public static partial class FunctionLibrary
         });
     }
 
+    /// <summary>Shows a pooled effect for some game time, unless effects are switched off.</summary>
+    public static void ShowEffect(Template? effect, Vector2 position, float seconds = 1, float scale = 1, float rotation = 0)
+    {
+        if (effect != null && !DataManager.Settings.关闭特效)
+            PoolManager.AddObjectToPool(PoolManager.GetPoolObject(effect.Name, effect, null, position, rotation, scale), seconds);
+    }
+
+    /// <summary>The same for an effect of the particles folder, once it has loaded.</summary>
+    public static void ShowEffect(string name, Vector2 position, float seconds = 1, float scale = 1, float rotation = 0) =>
+        LoadEffect(name, effect => ShowEffect(effect, position, seconds, scale, rotation));
+
     private static void FlyToCounter(Node coin, Action? landed)
     {
         var from = coin.WorldPosition;
