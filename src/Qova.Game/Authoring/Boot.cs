@@ -13,7 +13,7 @@ public static class Boot
         var assets = Stage.Assets;
         assets.Add(MainManager.LoadingScreenAddress, new Template("LoadUI", LoadingScreen.Build));
         assets.Add(MainManager.RootAddress, new Template("Main", RootTemplate.Build));
-        assets.Add(MainManager.PreparationSceneAddress, new Template("Start", () => new Node()));
+        assets.Add(MainManager.PreparationSceneAddress, new Template("Start", PreparationScene.Build));
         assets.Add(MainManager.BattleSceneAddress, new Template("Battle", BattleScene.Build));
 
         Stage.Scene.Add(new Node("LoadGame").With(new LoadGame()));

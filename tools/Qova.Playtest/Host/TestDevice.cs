@@ -7,6 +7,7 @@ namespace Qova.Playtest;
 public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloudSlot, IWeb, IBrowser, INotifications, IAudioDevice
 {
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("qova-").FullName;
+    public string SavePath => Path.Combine(DataFolder, StaticType.SaveDateName);
     public Addresses Addresses { get; set; } = new() { TimeServer = "http://time.test/" };
 
     /// <summary>The true time, which frames advance. It starts at noon of 15 June 2026 on the game's calendar.</summary>
@@ -20,6 +21,12 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
 
     /// <summary>The operations that fail for now, by name, such as <c>nameof(ICloudSlot.Upload)</c>.</summary>
     public HashSet<string> Failing { get; } = [];
+
+    /// <summary>The operations that do not answer for now, by name.</summary>
+    public HashSet<string> Hanging { get; } = [];
+
+    /// <summary>How far the device's own clock is ahead of the true time.</summary>
+    public TimeSpan ClockError { get; set; }
 
     /// <summary>Stands in for the device's own web, to talk to a real server.</summary>
     public IWeb? Web { get; set; }
@@ -51,7 +58,7 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
-    public override DateTimeOffset GetUtcNow() => Now;
+    public override DateTimeOffset GetUtcNow() => Now + ClockError;
 
     int IPreferences.GetInt(string key, int fallback) => Preferences.GetValueOrDefault(key) as int? ?? fallback;
 
@@ -71,7 +78,8 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
 
     Task ICloudSlot.Upload(string key, string path) => OnDisk(nameof(ICloudSlot.Upload), () => Cloud[key] = File.ReadAllBytes(path));
 
-    Task<DateTimeOffset> IWeb.GetDate(string address) => OnWeb(!Failing.Contains(nameof(IWeb.GetDate)), Now);
+    Task<DateTimeOffset> IWeb.GetDate(string address) =>
+        Hang<DateTimeOffset>(nameof(IWeb.GetDate)) ?? OnWeb(!Failing.Contains(nameof(IWeb.GetDate)), Now);
 
     Task<string> IWeb.GetText(string address) =>
         OnWeb(Pages.TryGetValue(address, out string? text) && !Failing.Contains(nameof(IWeb.GetText)), text!);
@@ -94,7 +102,11 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
         works ? Task.FromResult(answer) : Task.FromException<T>(new HttpRequestException("The server did not answer."));
 
     private Task<T> OnDisk<T>(string operation, Func<T> answer) =>
-        Failing.Contains(operation) ? Task.FromException<T>(new IOException($"{operation} failed.")) : Task.FromResult(answer());
+        Failing.Contains(operation)
+            ? Task.FromException<T>(new IOException($"{operation} failed."))
+            : Hang<T>(operation) ?? Task.FromResult(answer());
+
+    private Task<T>? Hang<T>(string operation) => Hanging.Contains(operation) ? new TaskCompletionSource<T>().Task : null;
 
     public sealed record Voice(string Name, float Pitch) : IVoice
     {

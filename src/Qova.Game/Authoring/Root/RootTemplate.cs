@@ -7,6 +7,8 @@ public static class RootTemplate
         Group(
                 new Node("Data").With(new DataManager()),
                 TipsLayer.Build(),
+                AdvertCard.Build(),
+                ErrorConsole.Build(),
                 Scripted((新手引导UI _) => Layer(Depth.Tutorial)),
                 Transition.Build().As(out main.场景切换动画),
                 // Hidden until the profile is ready.

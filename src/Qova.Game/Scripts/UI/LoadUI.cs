@@ -8,23 +8,43 @@ public sealed class LoadUI : UIBase<LoadUI>
     public Image load = null!;
 
     private Loading handle = null!;
+    private Action? _closed;
 
-    public void LoadMain() => handle = Stage.Assets.Load(MainManager.RootAddress, root => root.Create());
+    public void LoadMain() => handle = Stage.Assets.Load(MainManager.RootAddress, root =>
+    {
+        root.Create();
+        Stage.Assets.Load(MainManager.PreparationSceneAddress, Stage.SwitchScene);
+    });
+
+    /// <summary>Acts in the very frame in which the screen goes, so that nothing shows in between; at once if it has gone.</summary>
+    public void WhenClosed(Action action)
+    {
+        if (Node.Active)
+            _closed += action;
+        else
+            action();
+    }
 
     public void CustomUpdate()
     {
         load.Fill = handle.Progress;
-        if (handle.Progress >= 1 && TimeManager.Instance.时间初始化完成 && DataManager.Instance.初始化完毕)
-            关闭UI();
+        bool ready = handle.Progress >= 1 && TimeManager.Instance.时间初始化完成 && DataManager.Instance.初始化完毕;
+        // The menus take two more frames to appear, which would be black.
+        if (!ready || !MainManager.Instance.主界面相关UI.Active)
+            return;
+        关闭UI();
+        _closed?.Invoke();
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
+        Node.KeepAcrossScenes();
         Stage.Scene.Add(new Node("TimeManager").With(new TimeManager()));
         LoadMain();
     }
 
+    // On real time, because a menu that opens behind this screen may stop the game's clock.
     protected override async void OnFirstFrame()
     {
         for (CustomUpdate(); Node.Active; CustomUpdate())
