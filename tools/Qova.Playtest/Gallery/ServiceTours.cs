@@ -30,15 +30,11 @@ public static class ServiceTours
     [Tour]
     public static void PrivacyAndRedeem(Snap snap)
     {
-        using var game = TestGame.AtMainScreen(device: device => device.Addresses = device.Addresses with { Legal = "https://legal.test" });
-        PrivacyNotice.Build().As(out Node notice).SetParent(Stage.Scene);
-        notice.Active = true;
+        using var game = TestGame.AtMainScreen(device: device => device.Addresses = new() { Legal = "https://legal.test" });
+        game.Open(PrivacyNotice.Build());
         snap(game.Seconds(0.5), "privacy-notice");
 
-        game.Tap("close");
-        RedeemPanel.Build().As(out Node redeem).SetParent(Stage.Scene);
-        redeem.Active = true;
-        game.Seconds(0.5).Tap("code");
+        game.Tap("close").Open(RedeemPanel.Build()).Tap("code");
         Stage.Keyboard.Type("QOVA2026");
         snap(game.Seconds(0.5), "redeem");
     }

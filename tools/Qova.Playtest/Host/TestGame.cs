@@ -54,6 +54,14 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame FinishSceneSwitch() => Until(() => !MainManager.Instance.加载中).Seconds(0.5);
 
+    /// <summary>Shows a dialog on its own, without the page that leads to it.</summary>
+    public TestGame Open(Node dialog)
+    {
+        Stage.Scene.Add(dialog);
+        dialog.Active = true;
+        return Seconds(0.25);
+    }
+
     /// <summary>Quits in good order and starts again on the same device, some time later.</summary>
     public TestGame Restart(TimeSpan later = default)
     {

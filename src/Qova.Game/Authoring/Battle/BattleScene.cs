@@ -8,6 +8,7 @@ public static class BattleScene
         var field = new 战场();
         return Group(
             new Node("Managers").With(new CanBeDestroyMainManager()),
+            Music("彩色行军"),
             Hud.Build(),
             RewardPanel.Build(field),
             Battlefield.Build(field));

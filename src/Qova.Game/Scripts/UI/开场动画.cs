@@ -25,7 +25,8 @@ public sealed class 开场动画 : Component
         LoadUI.Instance.WhenClosed(Stage.Platform.Preferences.GetInt(SeenKey) != 0 ? 等待显示开始界面 : 播放开场动画);
     }
 
-    private static string WithoutHalfATag(string text) => text.LastIndexOf('<') > text.LastIndexOf('>') ? text[..text.LastIndexOf('<')] : text;
+    private static string WithoutHalfATag(string text) =>
+        text.LastIndexOf('<') > text.LastIndexOf('>') ? text[..text.LastIndexOf('<')] : text;
 
     private static void MarkSeen() => Stage.Platform.Preferences.Set(SeenKey, 1);
 

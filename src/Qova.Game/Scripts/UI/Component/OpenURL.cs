@@ -1,16 +1,14 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Qova.Game;
 
 /// <summary>Makes its node's button a link, which is greyed out when it leads nowhere.</summary>
 public sealed class OpenURL(string? address) : Component
 {
-    public static bool CanOpen(string? Url) => TryParse(Url, out _);
+    public static bool CanOpen(string? Url) => WebAddress.Parse(Url) != null;
 
     /// <summary>Opens a web page in the browser. Any other kind of address could start a program, and is refused.</summary>
     public static void 网页跳转(string? Url)
     {
-        if (TryParse(Url, out var page))
+        if (WebAddress.Parse(Url) is { } page)
             Stage.Platform.Browser.Open(page);
         else
             Log.Warning("A link was not opened, because it is no http or https address.");
@@ -22,7 +20,4 @@ public sealed class OpenURL(string? address) : Component
         button.Enabled = CanOpen(address);
         button.Clicked += () => 网页跳转(address);
     }
-
-    private static bool TryParse(string? address, [NotNullWhen(true)] out Uri? page) =>
-        Uri.TryCreate(address, UriKind.Absolute, out page) && page.Scheme is "http" or "https";
 }
