@@ -1,6 +1,6 @@
 namespace Qova.Desktop;
 
-/// <summary>Sums the playing clips into one mono signal. The game starts voices; the audio thread calls <see cref="Mix"/>.</summary>
+/// <summary>Sums the playing clips, in mono. The game starts voices; the audio thread calls <see cref="Mix"/>.</summary>
 public sealed class Mixer : IAudioDevice
 {
     public const int MostVoices = 32;

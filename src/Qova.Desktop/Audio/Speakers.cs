@@ -16,9 +16,10 @@ public sealed unsafe class Speakers : IDisposable
     public Speakers(Mixer mixer)
     {
         _mixer = new GCHandle<Mixer>(mixer);
+        nint handle = GCHandle<Mixer>.ToIntPtr(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
         if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream))
             Log.Warning($"There will be no sound: {SDL_GetError()}");
     }
