@@ -65,7 +65,7 @@ internal static class SampleSaves
             return Filled<IDictionary, (object? Key, object? Value)>(type, entry, (map, pair) => map[pair.Key!] = pair.Value);
         }
 
-        return type.GetFields().Aggregate(
+        return type.GetFields().Where(field => !field.IsStatic).Aggregate(
             Gen.Const(() => Activator.CreateInstance(type)),
             (instances, field) => Gen.Select(instances, OrNull(field.FieldType), (instance, value) =>
             {
