@@ -1,6 +1,6 @@
 namespace Qova.Game;
 
-/// <summary>A marksman who punishes a crowd, and pins down his row when he is the only one of his colour on it.</summary>
+/// <summary>A pirate who punishes a crowd, and pins down her row when she is the only one of her colour on it.</summary>
 public sealed class 崔斯 : RangedHero
 {
     private Remembered<EnemyBase> 上次攻击目标;
