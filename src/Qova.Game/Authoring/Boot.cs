@@ -15,6 +15,8 @@ public static class Boot
         assets.Add(MainManager.RootAddress, new Template("Main", RootTemplate.Build));
         assets.Add(MainManager.PreparationSceneAddress, new Template("Start", PreparationScene.Build));
         assets.Add(MainManager.BattleSceneAddress, new Template("Battle", BattleScene.Build));
+        assets.Add(HeroBase.BarAddress, HealthBar.Template);
+        EffectTemplates.Register(assets);
 
         Stage.Scene.Add(new Node("LoadGame").With(new LoadGame()));
     }

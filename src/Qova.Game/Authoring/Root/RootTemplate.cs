@@ -3,7 +3,14 @@ namespace Qova.Game.Authoring;
 /// <summary>Everything that lives for the whole run.</summary>
 public static class RootTemplate
 {
-    public static Node Build() => Scripted((MainManager main) => Group(
+    public static Node Build() => Build(new MainManager
+    {
+        HeroSearchTrigger = UnitTemplate.HeroSight,
+        EnemySearchTrigger = UnitTemplate.EnemySight,
+        被动触发器 = UnitTemplate.NeighbourProbe,
+    });
+
+    private static Node Build(MainManager main) => Group(
         Group(
                 new Node("Data").With(new DataManager()),
                 TipsLayer.Build(),
@@ -13,7 +20,7 @@ public static class RootTemplate
                 Transition.Build().As(out main.场景切换动画),
                 // Hidden until the profile is ready.
                 MenuRoot.Build().Add(Version(out main.版本号)).Named("Menus").Hidden().As(out main.主界面相关UI))
-            .Hidden().As(out main.Panels)));
+            .Hidden().As(out main.Panels)).With(main);
 
     private static Node Version(out Label label) => Layer(Depth.MainScreen,
         Title("", TextSize.Small).Faded(0.6f).Dock(Anchors.BottomRight, Space.Small, Space.TabBar + 4).As(out label));

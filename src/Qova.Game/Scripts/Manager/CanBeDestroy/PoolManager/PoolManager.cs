@@ -38,9 +38,11 @@ public sealed class PoolManager : CanBeDestroyInstanceBase<PoolManager>
         if (!parked.Contains(node))
             parked.Add(node);
         node.EndLife();
-        // Hidden before it moves, so that its hooks still see where it was.
         node.Active = false;
+        // It stays where it is: whatever follows a death still asks where that happened.
+        var position = node.WorldPosition;
         node.SetParent(pool.PoolRoot);
+        node.WorldPosition = position;
     }
 
     /// <summary>Parks an object after some seconds of game time, unless it was parked meanwhile.</summary>
