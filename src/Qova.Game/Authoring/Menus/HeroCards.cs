@@ -1,0 +1,99 @@
+namespace Qova.Game.Authoring;
+
+/// <summary>Hero cards, and the parts of them that panels share. A card is filled by its script's <c>更新信息</c>.</summary>
+public static class HeroCards
+{
+    public const float Width = 300, Height = 280;
+    public const float LibraryWidth = 240;
+
+    private const float Strip = 62;
+
+    /// <summary>A chosen hero in the menus, with level-up, details and skills.</summary>
+    public static Node Chosen() => Card(Width, deploys: false, inBattle: false);
+
+    /// <summary>A hero of the library, which can also be deployed.</summary>
+    public static Node Library() => Card(LibraryWidth, deploys: true, inBattle: false);
+
+    /// <summary>A hero in battle, with details only.</summary>
+    public static Node Battle(float width = Width) => Card(width, deploys: false, inBattle: true);
+
+    /// <summary>The six chosen cards, three to a row.</summary>
+    public static Node Team(params IEnumerable<Node> cards) => Cells(3, Width, Height, 22, cards);
+
+    /// <summary>A frame, to be sized by the caller, that takes the colour of the hero who stands in it.</summary>
+    public static Node Frame(float heroSize, float lift = 0) => Scripted((HeroPortrait portrait) => Box(Shapes.Chip(Color.White, 28),
+        Box(Shapes.Frame(Color.White.Faded(0.35f), 22, 4)).Fill(6),
+        Box(Shapes.Patch(Color.White.Faded(0.22f), 60)).Sized(120, 120).Scaled(heroSize * 0.82f / 120).At(0, lift),
+        Portrait(heroSize).At(0, lift).As(out portrait.缩略图).As(out portrait.imageSpriterAnimation)));
+
+    /// <summary>The face of a card: portrait, name, class, level and fragments.</summary>
+    public static Node Face(float width, float height) => Scripted((HeroSummary summary) =>
+    {
+        float barWidth = width - 156;
+        return Group(
+                Frame(height - Strip - 22, lift: Strip / 2 - 12).Fill().As(out summary.Portrait),
+                Title("", 30).Dock(Anchors.TopLeft, 16, 8).As(out summary.名称),
+                Picture(null, 48).Dock(Anchors.TopRight, 12, 12).As(out summary.种族图标),
+                Box(Shapes.Patch(Palette.Ink.Faded(0.45f), 20),
+                        Title("", TextSize.Small).Dock(Anchors.Left, 8).As(out summary.等级),
+                        Bar(Palette.Green, barWidth, 34, out summary.碎片进度条).Dock(Anchors.Right, 6)
+                            .Add(Title("", TextSize.Small).As(out summary.碎片进度)))
+                    .Sized(width - 16, Strip - 10).Dock(Anchors.Bottom, 0, 8))
+            .Sized(width, height);
+    });
+
+    /// <summary>A large face that bursts with light when its animator plays <see cref="升级UI.Celebration"/>.</summary>
+    public static Node Showcase()
+    {
+        var face = Face(420, 400);
+        var ring = Picture(Sprite.Get("Effects/ring"), 420).Tinted(Palette.Yellow.Light);
+        var stars = new Node().Hidden().With(new Particles(Sprite.Get("Effects/star"))
+        {
+            OnRealTime = true,
+            Count = 16,
+            Life = 0.45f,
+            Distance = 460,
+            StartSize = 90,
+            Spin = 200,
+            Color = Palette.Yellow.Base,
+        });
+        return Group(Rays(620, Palette.Yellow.Base.Faded(0.22f)), face, ring, stars).Sized(420, 400).With(new Animator(
+            new AnimationState("空闲", 0, (_, _) => Pose(1)),
+            new AnimationState(升级UI.Celebration, 0.45f, (_, t) => Pose(t)) { Next = "空闲" })
+        {
+            OnRealTime = true,
+        });
+
+        void Pose(float t)
+        {
+            face.Scaled(1 + 0.16f * MathF.Sin(MathF.PI * Ease.Out(t)));
+            ring.Scaled(0.6f + 1.6f * Ease.Out(t)).Faded(1 - t);
+            stars.Active = t < 1;
+        }
+    }
+
+    private static Node Card(float width, bool deploys, bool inBattle) => Scripted((主界面英雄按钮 card) =>
+    {
+        card.游戏中 = inBattle;
+        int columns = deploys ? 2 : 3;
+        var buttonSize = new Vector2(MathF.Max(Space.Touch, (width - 12) / columns), 104);
+        var buttons = Cells(columns, buttonSize.X, buttonSize.Y, 0,
+            SubButton("出战", "battle", Palette.Yellow, card.出站).As(out card.出战按钮),
+            SubButton("升级", "upgrade", Palette.Green, card.升级).As(out card.升级按钮),
+            SubButton("详情", "info", Palette.Blue, card.显示详细信息).As(out card.详细信息按钮));
+        if (!inBattle)
+            buttons.Add(SubButton("技能", "skill", Palette.Purple, card.技能升级).As(out card.技能升级按钮));
+
+        return Box(Shapes.Chip(Palette.Raised.Shade, 28),
+                Face(width, Height - 8).At(0, 4).As(out card.Summary),
+                Icon("upgrade", 52).Moving((arrow, t) =>
+                    arrow.Faded(card.CanLevelUp ? 1 : 0).At(width / 2 - 38, -44 + 5 * MathF.Sin(t * 5))),
+                Box(Shapes.Patch(Palette.Ink.Faded(0.6f), 28), Icon("lock", 84).At(0, 10)).Fill().As(out card.未解锁遮罩),
+                buttons.Dock(Anchors.Bottom, 0, 6))
+            .Sized(width, Height).Tappable(() => card.显示其他按钮(deploys), pop: 1.05f);
+
+        Node SubButton(string caption, string icon, Tone tone, Action clicked) =>
+            PushButton(tone, clicked, Icon(icon, 46).At(0, 18), Title(caption, 28).At(0, -20))
+                .Sized(buttonSize.X, buttonSize.Y).With(new 生成时动效(动效类型.缩小动效));
+    });
+}

@@ -1,0 +1,31 @@
+namespace Qova.Game.Authoring;
+
+public static class LoadoutPage
+{
+    private const float CardGap = 12;
+
+    public static Node Build() => Page("备战", Palette.Red, (备战UI page) =>
+    {
+        page.英雄按钮预设 = new Template("Chosen", HeroCards.Chosen);
+        page.库英雄按钮预设 = new Template("Cell", Cell);
+        return
+        [
+            HeroCards.Team().Dock(Anchors.Top).As(out page.出站根节点),
+            Panel(
+                    Row(Space.Small, Icon("cards", 56), Title("英雄库")).Dock(Anchors.TopLeft, 30, 20),
+                    Text("点击出战英雄，只看它的种族", TextSize.Small).Tinted(Palette.Muted).Dock(Anchors.TopRight, 32, 32),
+                    Library(Column(CardGap, Enum.GetValues<英雄种族>().Select(Shelf)).As(out page.所有种族库出站根节点)).As(out page.所有),
+                    Library(Cells(2, HeroCards.LibraryWidth, HeroCards.Height, Space.Medium).As(out page.单独种族库出站根节点))
+                        .As(out page.单独))
+                .Fill(10, 2 * HeroCards.Height + 46, 10, 26),
+        ];
+    });
+
+    private static Node Library(Node content) => Scroll(content).Fill(8, 92, 8, 14);
+
+    private static Node Shelf(英雄种族 colour) =>
+        Row(CardGap).Padded(CardGap, CardGap).On(Shapes.Patch(Palette.Of(colour).Shade.Faded(0.45f), 34));
+
+    private static Node Cell() =>
+        Group(HeroCards.Library().Set<主界面英雄按钮>(card => card.HasParent = true)).Sized(HeroCards.LibraryWidth, HeroCards.Height);
+}

@@ -1,0 +1,45 @@
+namespace Qova.Game;
+
+/// <summary>Keeps at most one page of the menus open, and shows the main screen while none is.</summary>
+public sealed class MenuNavigation : Component
+{
+    /// <summary>Holds the main screen and its scenery.</summary>
+    public Node Home = null!;
+
+    private readonly List<Node> _pages = [];
+
+    /// <summary>The open page; null on the main screen.</summary>
+    public Node? Current { get; private set; }
+
+    /// <summary>Takes a page under its control, closed. The page's creation hooks run when it is first opened.</summary>
+    public Node Register(Node page)
+    {
+        _pages.Add(page.Hidden());
+        return page;
+    }
+
+    /// <summary>Opens a page, or with null returns to the main screen.</summary>
+    public void Open(Node? page)
+    {
+        if (page == Current)
+            return;
+        // Hidden first, so that the main screen does not flash up, and use up its announcement, between two pages.
+        Home.Active = false;
+        Current?.Active = false;
+        Current = page;
+        (page ?? Home).Active = true;
+        开始UI.Instance.RefreshDots();
+    }
+
+    // Pages also close themselves, by their back buttons.
+    protected override void LateTick()
+    {
+        if (Current is { Active: false })
+            Open(null);
+        foreach (var page in _pages)
+        {
+            if (page.Active)
+                Open(page);
+        }
+    }
+}

@@ -1,0 +1,120 @@
+namespace Qova.Game;
+
+/// <summary>The menus' resource bar. It also spends and regenerates stamina.</summary>
+public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
+{
+    private const int StaminaCap = 30;
+    private const string StartKey = "体力开始时间";
+    private const string NoStart = "VAZ";
+
+    public Label 玩家等级 = null!;
+    public Image 等级经验条 = null!;
+    public Label 钻石数 = null!;
+    public Label 金币数 = null!;
+    public Label 体力数 = null!;
+    public Label 体力数恢复时间 = null!;
+
+    private bool 体力恢复中;
+    private float 剩余恢复秒数;
+    private float 间隔1秒执行一次;
+    private (int Diamonds, int Gold, int Stamina, int Level)? _shown;
+
+    private static 玩家数据 Profile => DataManager.Profile;
+    private static DateTime Now => TimeManager.Instance.netDateTime;
+
+    /// <summary>The caller has checked the balance.</summary>
+    public void 消耗体力(int delta)
+    {
+        Profile.体力数 -= delta;
+        _ = DataManager.Instance.SaveData();
+        if (体力恢复中 || Profile.体力数 >= StaminaCap)
+            return;
+        体力恢复中 = true;
+        StartPoint(secondsAgo: 0);
+    }
+
+    /// <summary>Adds the points earned while the bar was not counting: in a battle, in the background, or with the game closed.</summary>
+    public async void 刷新体力()
+    {
+        await Wait.Until(() => TimeManager.Instance.时间初始化完成).While(Node);
+        string stored = Stage.Platform.Preferences.GetString(StartKey, NoStart);
+        bool counting = stored != NoStart && Profile.体力数 < StaminaCap;
+        if (counting)
+        {
+            if (!Formats.TryReadStoredTime(stored, out var start))
+            {
+                Log.Warning($"The stored stamina time '{stored}' cannot be read.");
+                return;
+            }
+            CatchUp((Now - start).TotalSeconds);
+        }
+        体力恢复中 = counting && Profile.体力数 < StaminaCap;
+        刷新时间();
+    }
+
+    /// <summary>Counts one second towards the next point.</summary>
+    public void 刷新时间()
+    {
+        if (!体力恢复中 || Profile.体力数 >= StaminaCap)
+            体力数恢复时间.Text = "";
+        else if (--剩余恢复秒数 > 0)
+            体力数恢复时间.Text = TimeSpan.FromSeconds((int)剩余恢复秒数).AsCountdown();
+        else if (++Profile.体力数 < StaminaCap)
+            StartPoint(secondsAgo: 0);
+        else
+            体力恢复中 = false;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        TimeManager.Instance.刷新时间回调 += 刷新体力;
+    }
+
+    protected override void OnShown() => 刷新体力();
+
+    protected override void Tick()
+    {
+        ShowBalances();
+        if (间隔1秒执行一次 > 0)
+        {
+            间隔1秒执行一次 -= (float)Stage.Clock.WallDelta;
+            return;
+        }
+        刷新时间();
+        间隔1秒执行一次 = 1;
+    }
+
+    private void CatchUp(double seconds)
+    {
+        var (points, rest) = Math.DivRem((long)seconds, StaticType.体力恢复时间);
+        Profile.体力数 = (int)Math.Min(StaminaCap, Profile.体力数 + Math.Max(0, points));
+        if (Profile.体力数 >= StaminaCap)
+            return;
+        // The stored time moves on with every point granted, or the next catch-up would grant that point again.
+        if (points > 0)
+            StartPoint(rest);
+        else
+            剩余恢复秒数 = StaticType.体力恢复时间 - rest;
+    }
+
+    private void StartPoint(long secondsAgo)
+    {
+        剩余恢复秒数 = StaticType.体力恢复时间 - secondsAgo;
+        Stage.Platform.Preferences.Set(StartKey, Now.AddSeconds(-secondsAgo).AsStoredText());
+    }
+
+    private void ShowBalances()
+    {
+        var profile = Profile;
+        等级经验条.Fill = profile.当前经验 / profile.获取升级所需总经验();
+        var balances = (profile.钻石数, profile.金币数, profile.体力数, profile.玩家等级);
+        if (balances == _shown)
+            return;
+        _shown = balances;
+        钻石数.Text = $"{profile.钻石数}";
+        金币数.Text = $"{profile.金币数}";
+        体力数.Text = $"{profile.体力数}/{StaminaCap}";
+        玩家等级.Text = $"等级:{profile.玩家等级}";
+    }
+}
