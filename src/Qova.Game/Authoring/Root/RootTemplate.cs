@@ -13,6 +13,8 @@ public static class RootTemplate
     private static Node Build(MainManager main) => Group(
         Group(
                 new Node("Data").With(new DataManager()),
+                HeroInfoPopup.Build(),
+                RaceChangePanel.Build(),
                 TipsLayer.Build(),
                 AdvertCard.Build(),
                 ErrorConsole.Build(),

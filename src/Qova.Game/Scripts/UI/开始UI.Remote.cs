@@ -13,7 +13,7 @@ public sealed partial class 开始UI
     public Node 公告板 = null!;
     public Button SignInButton = null!;
 
-    public void 打开签到页面() => OpenURL.Open(签到连接);
+    public void 打开签到页面() => OpenURL.网页跳转(签到连接);
 
     private async void 获取签到连接()
     {

@@ -9,7 +9,6 @@ public sealed partial class 开始UI : UIBase<开始UI>
     private const int SweepFromLevel = 6;
     private const int CommanderFromLevel = 4;
     private const int SweepGoldPerWave = 10;
-    private const int SweepFragments = 5;
 
     public readonly List<主界面英雄按钮> _英雄按钮列表 = [];
     public Label 第几关 = null!;
@@ -38,18 +37,12 @@ public sealed partial class 开始UI : UIBase<开始UI>
     {
         if (!PayStamina("体力不够"))
             return;
-        int waves = Tables.关卡列表.获取关卡数据(Profile.当前关卡ID - 1).Count, gold = waves * SweepGoldPerWave;
-        string hero = Stage.Random.Pick([.. Profile.已经获得的英雄.Values.SelectMany(names => names)]);
-        Profile.AddExp(waves);
-        Profile.金币数 += gold;
-        Profile.角色升级碎片数量[hero] = Profile.获取当前拥有角色碎片数(hero) + SweepFragments;
-
-        var kinds = Tables.奖励Data.奖励字典;
+        int waves = Tables.关卡列表.获取关卡数据(Profile.当前关卡ID - 1).Count;
         TipsUI.Instance.展示奖励(
         [
-            new(kinds[资源类型.通行证经验].图标, waves),
-            new(kinds[资源类型.金币].图标, gold),
-            new(Tables.HeroData.通过名称获取英雄数据(hero).UI动画.Sprites[0], SweepFragments, 是碎片: true),
+            .. Profile.Grant(资源类型.通行证经验, waves),
+            .. Profile.Grant(资源类型.金币, waves * SweepGoldPerWave),
+            Profile.GrantFragments(Profile.RandomOwnedHero()),
         ]);
         RefreshCards();
         RefreshDots();

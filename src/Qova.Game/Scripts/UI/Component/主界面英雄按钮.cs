@@ -42,7 +42,7 @@ public sealed class 主界面英雄按钮 : Component
         Summary.Show(_英雄数据);
         当前碎片总数 = profile.获取当前拥有角色碎片数(HeroName);
         升级所需碎片总数 = profile.获取升级到下一级所需碎片数(HeroName);
-        是否解锁 = profile.已经获得的英雄.GetValueOrDefault(_英雄数据.英雄种族)?.Contains(HeroName) ?? false;
+        是否解锁 = profile.Owns(_英雄数据);
         未解锁遮罩?.Active = !是否解锁;
         Node.Graphic!.Color = 是否解锁 ? Color.White : Locked;
         关闭其他按钮();
