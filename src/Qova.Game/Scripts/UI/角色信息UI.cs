@@ -25,10 +25,10 @@ public sealed class 角色信息UI : UIBase<角色信息UI>
     {
         var stats = _英雄数据.角色基础属性;
         Show(_英雄数据,
-            $"最大生命值：\n{stats.最大生命值:N1}",
-            $"伤害值：\n{stats.伤害值:N1}",
-            $"攻击间隔：\n{stats.攻击间隔:N1}",
-            $"攻击范围：\n{stats.攻击范围:N1}");
+            Invariant($"最大生命值：\n{stats.最大生命值:N1}"),
+            Invariant($"伤害值：\n{stats.伤害值:N1}"),
+            Invariant($"攻击间隔：\n{stats.攻击间隔:N1}"),
+            Invariant($"攻击范围：\n{stats.攻击范围:N1}"));
     }
 
     /// <summary>For a hero on the battlefield, with what it has gained there.</summary>
@@ -37,10 +37,10 @@ public sealed class 角色信息UI : UIBase<角色信息UI>
         var (stats, bonus) = (_英雄数据.角色基础属性, 修正角色属性);
         float speed = (stats.攻速 + bonus.攻速) * 100;
         Show(_英雄数据,
-            $"最大生命值：\n{stats.最大生命值:N1}<color=green>(+{bonus.最大生命值:N1})</color>",
-            $"伤害值：\n{stats.伤害值:N1}<color=green>(+{bonus.伤害值:N1})</color>",
-            $"攻击间隔：\n{stats.攻击间隔:N1}<color=green>({bonus.攻击间隔:N1})</color>/(1+<color=green>{speed:N1}%</color>)",
-            $"攻击范围：\n{stats.攻击范围:N1}<color=green>(+{bonus.攻击范围:N1})</color>");
+            Invariant($"最大生命值：\n{stats.最大生命值:N1}<color=green>(+{bonus.最大生命值:N1})</color>"),
+            Invariant($"伤害值：\n{stats.伤害值:N1}<color=green>(+{bonus.伤害值:N1})</color>"),
+            Invariant($"攻击间隔：\n{stats.攻击间隔:N1}<color=green>({bonus.攻击间隔:N1})</color>/(1+<color=green>{speed:N1}%</color>)"),
+            Invariant($"攻击范围：\n{stats.攻击范围:N1}<color=green>(+{bonus.攻击范围:N1})</color>"));
     }
 
     public void 背景板动效() => FunctionLibrary.弹出动效(信息背景板, 1.2f);
@@ -55,7 +55,7 @@ public sealed class 角色信息UI : UIBase<角色信息UI>
 
     protected override void OnHidden() => Stage.Clock.Release(this);
 
-    private void Show(英雄数据 hero, params ReadOnlySpan<FormattableString> statLines)
+    private void Show(英雄数据 hero, params ReadOnlySpan<string> statLines)
     {
         Node.Active = true;
         var texts = hero.英雄文本数据;
@@ -63,7 +63,7 @@ public sealed class 角色信息UI : UIBase<角色信息UI>
         角色名称.Text = texts.角色名称;
         角色描述.Text = texts.角色描述;
         for (int i = 0; i < statLines.Length; i++)
-            角色属性.Children[i].Need<Label>().Text = Invariant(statLines[i]);
+            角色属性.Children[i].Need<Label>().Text = statLines[i];
         角色主动技能.Text = texts.主动技能描述;
         角色被动技能.Text = texts.全力模式描述;
         ShowEnhancements(texts);
