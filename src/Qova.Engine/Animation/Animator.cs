@@ -82,7 +82,8 @@ public sealed class Animator(params IReadOnlyList<AnimationState> states) : Comp
         _time += (OnRealTime ? Stage.Clock.RealDelta : Stage.Clock.Delta) * speed;
         if (state.Loops)
             _time %= state.Length;
-        _ended = _time >= state.Length;
+        // Rounding must not add a frame to the state.
+        _ended = !state.Loops && _time >= state.Length - 1e-5f;
         state.Apply(Node, _ended ? 1 : _time / state.Length);
         if (!_ended)
             return;

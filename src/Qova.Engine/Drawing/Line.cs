@@ -1,10 +1,10 @@
+using SkiaSharp;
+
 namespace Qova.Engine;
 
 /// <summary>A line through points, whose width runs from the first point to the last.</summary>
 public sealed class Line : Graphic
 {
-    private const int TaperPieces = 12;
-
     public List<Vector2> Points { get; } = [];
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
@@ -26,16 +26,30 @@ public sealed class Line : Graphic
             Stroke(painter, Core, 0.45f);
     }
 
+    // One shape, a disc at each point and a band between them, so that a translucent line is not darker at its joints.
     private void Stroke(Painter painter, Color color, float share)
     {
-        int segments = Closed ? Points.Count : Points.Count - 1, pieces = StartWidth == EndWidth ? 1 : TaperPieces;
-        for (int i = 0; i < segments * pieces; i++)
+        if (Points.Count < 2)
+            return;
+        int segments = Closed ? Points.Count : Points.Count - 1;
+        float RadiusAt(int point) => MathF.Max(0, float.Lerp(StartWidth, EndWidth, (float)point / segments)) * share / 2;
+
+        using var shape = new SKPathBuilder { FillType = SKPathFillType.Winding };
+        shape.AddCircle(Points[0].X, Points[0].Y, RadiusAt(0));
+        for (int i = 0; i < segments; i++)
         {
-            Vector2 start = Points[i / pieces], step = (Points[(i / pieces + 1) % Points.Count] - start) / pieces;
-            Vector2 from = start + step * (i % pieces), to = from + step;
-            float width = float.Lerp(StartWidth, EndWidth, (i + 0.5f) / (segments * pieces)) * share;
-            if (width > 0)
-                painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, painter.Brush(color, width));
+            Vector2 from = Points[i], to = Points[(i + 1) % Points.Count], side = (to - from).Normalised().Rotated(90);
+            Vector2 near = side * RadiusAt(i), far = side * RadiusAt(i + 1);
+            shape.MoveTo(ToSkia(from - near));
+            shape.LineTo(ToSkia(to - far));
+            shape.LineTo(ToSkia(to + far));
+            shape.LineTo(ToSkia(from + near));
+            shape.Close();
+            shape.AddCircle(to.X, to.Y, RadiusAt(i + 1));
         }
+        using var path = shape.Detach();
+        painter.Canvas.DrawPath(path, painter.Brush(color));
     }
+
+    private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
 }
