@@ -2,9 +2,9 @@ namespace Qova.Engine.Tests;
 
 public sealed class SoundBankTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => _folder.Delete(recursive: true);
 
     [Theory]
     [InlineData("A4", 440)]
@@ -69,10 +69,10 @@ public sealed class SoundBankTests : IDisposable
 
     private AudioClip Load(string recipe)
     {
-        File.WriteAllText(Path.Combine(folder.FullName, "Clips.json"), $$"""{ "clips": { "clip": {{recipe}} } }""");
+        File.WriteAllText(Path.Combine(_folder.FullName, "Clips.json"), $$"""{ "clips": { "clip": {{recipe}} } }""");
         File.WriteAllText(
-            Path.Combine(folder.FullName, "Instruments.json"),
+            Path.Combine(_folder.FullName, "Instruments.json"),
             """{ "instruments": { "organ": [{ "sustain": true, "decay": 0.25 }] } }""");
-        return SoundBank.Load(folder.FullName).Clips["clip"];
+        return SoundBank.Load(_folder.FullName).Clips["clip"];
     }
 }

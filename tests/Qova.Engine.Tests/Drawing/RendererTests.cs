@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace Qova.Engine.Tests;
+
+public sealed class RendererTests : StageTest
+{
+    private const string Red = "#ff0000", Green = "#00ff00", Blue = "#0000ff", White = "#ffffff", Nothing = "#140e1f";
+
+    private readonly Renderer _renderer = new();
+    private SKBitmap _picture = new();
+
+    public RendererTests() => Stage.Camera = new Camera();
+
+    [Fact]
+    public void TheWorldIsDrawnByOrderThenHeightAndTheInterfaceOverIt()
+    {
+        ShowOnCanvas(new Node().Sized(20, 20).At(-40, 0).With(new Image()));
+        Show(new Node().At(0, 0.75f).With(new SpriteRenderer(Square(Blue)) { Order = 1 }));
+        Show(new Node().With(new SpriteRenderer(Square(Red)) { SortsByHeight = true }));
+        Show(new Node().At(0.5f, 0.1f).With(new SpriteRenderer(Square(Green)) { SortsByHeight = true }));
+        Draw();
+        AssertColours((-40, 0, White), (30, 0, Red), (90, 0, Green), (0, 45, Blue), (0, -90, Nothing));
+    }
+
+    [Theory]
+    [InlineData(White, "#ff8000", 0, 0, "#ff8000")]
+    [InlineData(Red, White, 120, 0, Green)]
+    [InlineData(Red, White, -120, 0, Blue)]
+    [InlineData(Red, White, 0, 1, White)]
+    [InlineData(White, "#ffffff80", 0, 0, "#8a878f")]
+    public void ASpriteIsTintedShiftedAndFlashed(string colour, string tint, float hue, float flash, string expected)
+    {
+        Show(new Node().With(new SpriteRenderer(Square(colour)) { Color = Color.Parse(tint), HueShift = hue, Flash = flash }));
+        Draw();
+        AssertColours((0, 0, expected));
+    }
+
+    [Fact]
+    public void GreyingReachesTheNodesBelow()
+    {
+        Show(new Node { Greyed = true }.Add(new Node().With(new SpriteRenderer(Square(Red)))));
+        ShowOnCanvas(new Node { Greyed = true }.Add(new Node().At(200, 0).Sized(50, 50).With(new Image(Square(Red)))));
+        Draw();
+        AssertColours((0, 0, "#45454d"), (200, 0, "#45454d"));
+    }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("whole")]
+    [InlineData("sliced")]
+    public void ABarFillsFromTheLeft(string kind)
+    {
+        var sprite = kind == "plain" ? null : kind == "whole" ? Square(White) : Square(White).Sliced(20, 20);
+        ShowOnCanvas(new Node().Sized(400, 100).With(new Image(sprite) { Fill = 0.25f }));
+        Draw();
+        AssertColours((-210, 0, Nothing), (-190, 0, White), (-106, 0, White), (-94, 0, Nothing));
+    }
+
+    [Fact]
+    public void ASlicedPictureKeepsItsBorders()
+    {
+        var framed = Square(Red, $"<rect x='20' y='20' width='80' height='80' fill='{Blue}'/>");
+        ShowOnCanvas(new Node().Sized(800, 400).With(new Image(framed.Sliced(30, 30))));
+        Draw();
+        AssertColours((-406, 0, Nothing), (-386, 0, Red), (-374, 0, Blue), (0, 174, Blue), (0, 186, Red), (394, -194, Red));
+        Assert.Same(framed.Sliced(30, 30), framed.Sliced(30, 30));
+    }
+
+    [Fact]
+    public void AClipCutsOffOnlyTheNodesBelowIt()
+    {
+        ShowOnCanvas(
+            new Node().Sized(100, 100).Clipped().Add(new Node().Sized(400, 400).With(new Image(Square(Red)))),
+            new Node().At(300, 0).Sized(50, 50).With(new Image()));
+        Draw();
+        AssertColours((44, 44, Red), (56, 0, Nothing), (0, -56, Nothing), (300, 0, White));
+    }
+
+    [Fact]
+    public void PackingAndAChangeOfDensityLeaveEverySpriteAsItWas()
+    {
+        // More than one page of the atlas holds.
+        var probes = Enumerable.Range(0, 120)
+            .Select(i => (X: i % 8 * 126 - 440, Y: i / 8 * 126 - 880,
+                Colour: Color.FromBytes(2 * i, 255 - i, i % 2 * 255).ToString()))
+            .ToArray();
+        ShowOnCanvas([.. probes.Select(probe =>
+            new Node().At(probe.X, probe.Y).Sized(120, 120).With(new Image(Square(probe.Colour))))]);
+        foreach (int width in new[] { 1080, 540, 1080 })
+        {
+            Draw(width);
+            byte[] unpacked = _picture.Bytes;
+            Draw(width);
+            AssertColours(probes);
+            Assert.True(unpacked.AsSpan().SequenceEqual(_picture.Bytes));
+        }
+    }
+
+    [Fact]
+    public void ASpriteIsBakedAgainForADenserWindow()
+    {
+        Show(new Node().With(new SpriteRenderer(Square(Red, $"<rect x='60' width='2' height='120' fill='{Blue}'/>"))));
+        Draw(270);
+        Draw(1080);
+        AssertColours((-1, 0, Red), (0, 0, Blue), (2, 0, Red));
+    }
+
+    [Fact]
+    public void ATranslucentLineIsEvenAlongItsLength()
+    {
+        var line = new Line { Color = Color.White.Faded(0.5f), StartWidth = 0.6f, EndWidth = 0.3f };
+        line.Points.AddRange([new(-2, 0), new(0, 0), new(2, 0)]);
+        Show(new Node().With(line));
+        Draw();
+        AssertColours([.. Enumerable.Range(-24, 49).Select(step => (10 * step, 0, "#8a878f"))]);
+        AssertColours((-230, 28, "#8a878f"), (230, 28, Nothing));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void ALabelShowsItsLatestTextUprightOrTurned(float degrees)
+    {
+        var label = new Label { Text = $"<color={Red}>■</color>", FontSize = 200 };
+        ShowOnCanvas(new Node().Turned(degrees).With(label));
+        Draw();
+        AssertColours((0, 0, Red), (0, 150, Nothing));
+        label.Text = "■";
+        Draw();
+        AssertColours((0, 0, White));
+    }
+
+    [Fact]
+    public void AMissingPictureIsLoggedOnceAndTheRestIsDrawn()
+    {
+        Show(new Node().With(new SpriteRenderer(Sprite.Get("no such picture"))));
+        Show(new Node().With(new SpriteRenderer(Square(Red))));
+        Draw();
+        Draw();
+        AssertColours((0, 0, Red));
+        AssertErrors(1);
+    }
+
+    private static Sprite Square(string colour, string more = "") => Sprite.FromSvg(colour,
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='120' height='120'>"
+        + $"<rect width='120' height='120' fill='{colour}'/>{more}</svg>");
+
+    private void Draw(int width = 540)
+    {
+        Frames();
+        _picture.Dispose();
+        _picture = new SKBitmap(width, width * Screen.Height / Screen.Width);
+        using var canvas = new SKCanvas(_picture);
+        _renderer.Draw(canvas, _picture.Width, _picture.Height);
+    }
+
+    /// <summary>Points are in screen pixels from the centre, y up.</summary>
+    private void AssertColours(params (int X, int Y, string Colour)[] probes)
+    {
+        foreach (var (x, y, colour) in probes)
+        {
+            var point = (Screen.Centre + new Vector2(x, -y)) * _picture.Width / Screen.Width;
+            SKColor found = _picture.GetPixel((int)point.X, (int)point.Y), wanted = SKColor.Parse(colour);
+            int error = Math.Abs(found.Red - wanted.Red) + Math.Abs(found.Green - wanted.Green) + Math.Abs(found.Blue - wanted.Blue);
+            Assert.True(error <= 4, $"({x}, {y}) is {found}, not {wanted}.");
+        }
+    }
+}
