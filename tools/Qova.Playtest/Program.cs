@@ -1,4 +1,17 @@
 using System.CommandLine;
+using Qova.Game.Authoring;
 using Qova.Playtest;
 
-return new RootCommand("Tools for developing QOVA.") { Gallery.Command() }.Parse(args).Invoke();
+var tables = new Option<string>("--tables") { Description = "A folder of tables to use in place of the game's own.", Recursive = true };
+var line = new RootCommand("Tools for developing QOVA.") { tables, Gallery.Command() }.Parse(args);
+try
+{
+    if (line.Errors.Count == 0)
+        TestGame.BaseTables = TableFiles.Load(line.GetValue(tables) ?? TableFiles.ShippedFolder);
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+return line.Invoke();

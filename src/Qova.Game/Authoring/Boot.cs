@@ -4,15 +4,17 @@ namespace Qova.Game.Authoring;
 public static class Boot
 {
     /// <summary>Opens the stage on the boot scene. The same seed and the same input give the same game.</summary>
-    public static void Start(Platform platform, int seed)
+    /// <param name="tables">Design data to play with in place of the game's own.</param>
+    public static void Start(Platform platform, int seed, GameTables? tables = null)
     {
+        tables ??= TableFiles.Shipped;
         Stage.Open(seed);
         Stage.Platform = platform;
         Layers.Register(Stage.Contacts);
 
         var assets = Stage.Assets;
         assets.Add(MainManager.LoadingScreenAddress, new Template("LoadUI", LoadingScreen.Build));
-        assets.Add(MainManager.RootAddress, new Template("Main", RootTemplate.Build));
+        assets.Add(MainManager.RootAddress, new Template("Main", () => RootTemplate.Build(tables)));
         assets.Add(MainManager.PreparationSceneAddress, new Template("Start", PreparationScene.Build));
         assets.Add(MainManager.BattleSceneAddress, new Template("Battle", BattleScene.Build));
         assets.Add(HeroBase.BarAddress, HealthBar.Template);

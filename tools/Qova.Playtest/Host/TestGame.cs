@@ -11,16 +11,23 @@ public sealed partial class TestGame : IDisposable
 
     private readonly List<LogEntry> _errors = [];
     private readonly int _seed;
+    private readonly GameTables _tables = BaseTables ?? TableFiles.Shipped;
     private List<string>? _expected;
     private TipsUI? _tips;
 
     /// <summary>Starts the game on a device, which it then owns. No frame has run yet.</summary>
-    public TestGame(TestDevice? device = null, int seed = 1)
+    /// <param name="tables">Changes a copy of the tables that only this game sees.</param>
+    public TestGame(TestDevice? device = null, int seed = 1, Action<GameTables>? tables = null)
     {
+        if (tables != null)
+            tables(_tables = DeepCopy.Of(_tables));
         (Device, _seed) = (device ?? new TestDevice(), seed);
         Log.Written += Record;
-        Boot.Start(Device.NewPlatform(), seed);
+        Boot.Start(Device.NewPlatform(), seed, _tables);
     }
+
+    /// <summary>When set, every game of this process starts from these tables in place of the shipped ones.</summary>
+    public static GameTables? BaseTables { get; set; }
 
     public TestDevice Device { get; }
     public 玩家数据 Profile => DataManager.Profile;
@@ -29,11 +36,12 @@ public sealed partial class TestGame : IDisposable
     public string? LastToast => Toasts.LastOrDefault();
 
     /// <summary>A player who has seen the story and every tutorial step, on the main screen.</summary>
-    public static TestGame AtMainScreen(Action<玩家数据>? profile = null, Action<TestDevice>? device = null, int seed = 1)
+    public static TestGame AtMainScreen(
+        Action<玩家数据>? profile = null, Action<TestDevice>? device = null, int seed = 1, Action<GameTables>? tables = null)
     {
         var machine = new TestDevice { Preferences = { ["第一次打开游戏"] = 1, ["教程"] = 1 } };
         device?.Invoke(machine);
-        var game = new TestGame(machine, seed).Load();
+        var game = new TestGame(machine, seed, tables).Load();
         game.Profile.已经展示过的引导.AddRange(Enum.GetValues<引导枚举>());
         profile?.Invoke(game.Profile);
         DataManager.Instance.刷新主界面();
@@ -41,9 +49,10 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>The same player, half a second into a battle.</summary>
-    public static TestGame InBattle(Action<玩家数据>? profile = null, 游戏模式 mode = 游戏模式.普通模式, int seed = 1)
+    public static TestGame InBattle(
+        Action<玩家数据>? profile = null, 游戏模式 mode = 游戏模式.普通模式, int seed = 1, Action<GameTables>? tables = null)
     {
-        var game = AtMainScreen(profile, seed: seed);
+        var game = AtMainScreen(profile, seed: seed, tables: tables);
         MainManager.Instance.游戏模式 = mode;
         MainManager.Instance.切换游戏场景();
         return game.FinishSceneSwitch();
@@ -67,7 +76,7 @@ public sealed partial class TestGame : IDisposable
     {
         Stage.Close();
         Device.Now += later;
-        Boot.Start(Device.NewPlatform(), _seed);
+        Boot.Start(Device.NewPlatform(), _seed, _tables);
         return Load();
     }
 

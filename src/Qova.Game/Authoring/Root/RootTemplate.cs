@@ -3,15 +3,16 @@ namespace Qova.Game.Authoring;
 /// <summary>Everything that lives for the whole run.</summary>
 public static class RootTemplate
 {
-    public static Node Build() => Build(new MainManager
+    public static Node Build(GameTables tables) => Build(tables, new MainManager
     {
         HeroSearchTrigger = UnitTemplate.HeroSight,
         EnemySearchTrigger = UnitTemplate.EnemySight,
         被动触发器 = UnitTemplate.NeighbourProbe,
     });
 
-    private static Node Build(MainManager main) => Group(
+    private static Node Build(GameTables tables, MainManager main) => Group(
         Group(
+                new Node("Config").With(new ConfigManager { Tables = tables }),
                 new Node("Data").With(new DataManager()),
                 HeroInfoPopup.Build(),
                 RaceChangePanel.Build(),

@@ -9,7 +9,8 @@ public sealed class 战线Data
     public (战线技能结构体 技能, int 等级) 获取战线技能结构体(int level, float percent)
     {
         int tier = Stage.Random.Int(1, (int)(战线技能字典.Count * percent) + 1);
-        return (Stage.Random.Pick(战线技能字典[tier]), tier);
+        // A passive remembers the heroes that carry it, so the table's own must never be handed out.
+        return (DeepCopy.Of(Stage.Random.Pick(战线技能字典[tier])), tier);
     }
 }
 
