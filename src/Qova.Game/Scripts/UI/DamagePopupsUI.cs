@@ -1,7 +1,29 @@
 namespace Qova.Game;
 
-// UNFINISHED
+/// <summary>The numbers that float up from units as they are hurt and healed.</summary>
 public sealed class DamagePopupsUI : UIBase<DamagePopupsUI>
 {
-    public void SpawnText(string text, Vector2 pos, 飘字方向 _飘字方向, float scale, Color color) { }
+    private const string PoolName = "DamageTextRoot";
+
+    // Numbers are dropped on longer frames, so that a hitch never floods the screen.
+    private const float LongestFrame = 0.1f;
+
+    public Template tmp = null!;
+
+    public void SpawnText(string text, Vector2 pos, 飘字方向 _飘字方向, float scale, Color color)
+    {
+        if (Stage.Clock.Delta > LongestFrame || DataManager.Settings.关闭瓢字)
+            return;
+        var drift = new Vector2(Stage.Cosmetic.Int(50, 100), Stage.Cosmetic.Int(-20, 20));
+        var end = _飘字方向 switch
+        {
+            飘字方向.右上 => drift,
+            飘字方向.左上 => -drift,
+            飘字方向.上 => new Vector2(0, drift.Y + 100),
+            _ => throw new ArgumentOutOfRangeException(nameof(_飘字方向), _飘字方向, null),
+        };
+        var root = PoolManager.GetPoolObject(PoolName, tmp, Node, pos, 0, scale);
+        root.Position = FunctionLibrary.WorldToCanvasPosition(Node, MainManager.Instance.uiCamera, pos);
+        root.Need<CombatNumber>().Launch(text, color == Color.Clear ? Color.White : color, end, arcs: _飘字方向 != 飘字方向.上);
+    }
 }
