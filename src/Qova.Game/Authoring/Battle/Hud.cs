@@ -3,6 +3,8 @@ namespace Qova.Game.Authoring;
 /// <summary>Everything that lies over the battlefield. It must be created first: the battlefield's set-up already talks to it.</summary>
 public static class Hud
 {
+    private const float CardWidth = 276;
+
     public static Node Build()
     {
         var hud = new GameUI();
@@ -38,10 +40,11 @@ public static class Hud
 
     private static Node Pause(GameUI hud)
     {
-        hud._英雄按钮列表 = [];
+        var cards = Enum.GetValues<英雄种族>().Select(_ => HeroCards.Battle(CardWidth)).ToList();
+        hud._英雄按钮列表 = cards.ConvertAll(card => card.Need<主界面英雄按钮>());
         return Modal("暂停", hud.继续游戏,
             Text("本场出战的英雄").Tinted(Palette.Muted),
-            //CARDS
+            Cells(3, CardWidth, HeroCards.Height, 16, cards),
             Spacer(0),
             Row(Space.Large,
                 PushButton(Palette.Red, hud.退出游戏, Amount("exit", "退出战斗")).Sized(360, 124),

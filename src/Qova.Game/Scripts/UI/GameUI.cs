@@ -99,7 +99,7 @@ public sealed partial class GameUI : UIBase<GameUI>
         if (Stage.Platform.Preferences.GetInt(FirstBattleSetting) == 0)
         {
             暂停按钮.Active = false;
-            Stage.Platform.Preferences.SetInt(FirstBattleSetting, 1);
+            Stage.Platform.Preferences.Set(FirstBattleSetting, 1);
         }
         运行速度.Text = $"x{游戏运行速度}";
         _自定义开关.设置开关(DataManager.Settings.实时显示);
