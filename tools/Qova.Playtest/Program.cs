@@ -2,7 +2,7 @@ using System.CommandLine;
 using Qova.Game.Authoring;
 using Qova.Playtest;
 
-var tables = new Option<string>("--tables") { Description = "A folder of tables to use in place of the game's own.", Recursive = true };
+var tables = new Option<string>("--tables") { Description = "A folder of other tables to play with.", Recursive = true };
 var line = new RootCommand("Tools for developing QOVA.") { tables, Gallery.Command() }.Parse(args);
 try
 {

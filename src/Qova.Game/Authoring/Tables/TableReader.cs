@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -52,13 +53,12 @@ internal static class TableReader
     private static object Value(JsonElement json, Type type, Place at)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        bool isNumber = json.ValueKind == JsonValueKind.Number;
         if (type == typeof(int))
-            return isNumber && json.TryGetInt32(out int whole) ? whole : throw at.Error("this must be a whole number");
+            return Whole(json.GetRawText(), at);
         if (type == typeof(float))
-            return isNumber && json.TryGetSingle(out float real) && float.IsFinite(real) ? real : throw at.Error("this must be a number");
+            return Real(json, at);
         if (type == typeof(bool))
-            return json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw at.Error("this must be true or false");
+            return bool.TryParse(json.GetRawText(), out bool flag) ? flag : throw at.Error("this must be true or false");
         if (type.IsEnum || Named.ContainsKey(type))
             return ByName(Text(json, at), type, at);
         if (type.IsAssignableTo(typeof(ITuple)))
@@ -71,7 +71,7 @@ internal static class TableReader
     private static object ByName(string name, Type type, Place at)
     {
         if (type == typeof(int))
-            return int.TryParse(name, out int number) ? number : throw at.Error("this must be a whole number");
+            return Whole(name, at);
         if (type.IsEnum)
             return Enum.IsDefined(type, name) ? Enum.Parse(type, name) : throw NotAmong(name, Enum.GetNames(type), at);
         return Named[type].Find(name) ?? throw at.Error($"'{name}' is not {Named[type].What}");
@@ -123,7 +123,7 @@ internal static class TableReader
         return record;
     }
 
-    /// <summary>A number or a list that was left out is zero or empty; anything else must be written unless it may be null.</summary>
+    /// <summary>What was left out is zero, an enum's first value or an empty list. Texts and assets may be required.</summary>
     private static void Complete(object record, Place at)
     {
         foreach (var field in FieldsOf(record.GetType()))
@@ -137,13 +137,24 @@ internal static class TableReader
             else if (value == null && field.FieldType.IsAssignableTo(typeof(IList)))
                 field.SetValue(record, Activator.CreateInstance(field.FieldType));
             else if (value == null)
-                at[field.Name].Require(new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable, "this is missing");
+                at[field.Name].Require(MayBeNull(field), "this is missing");
         }
     }
+
+    private static bool MayBeNull(FieldInfo field) =>
+        new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable;
 
     // A component is something that a live object refers to, never data.
     private static FieldInfo[] FieldsOf(Type type) => Array.FindAll(
         type.GetFields(BindingFlags.Instance | BindingFlags.Public), field => !field.FieldType.IsAssignableTo(typeof(Component)));
+
+    private static int Whole(string text, Place at) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int whole) ? whole : throw at.Error("this must be a whole number");
+
+    private static float Real(JsonElement json, Place at) =>
+        json.ValueKind == JsonValueKind.Number && json.TryGetSingle(out float real) && float.IsFinite(real)
+            ? real
+            : throw at.Error("this must be a number");
 
     private static string Text(JsonElement json, Place at) =>
         json.ValueKind == JsonValueKind.String ? json.GetString()! : throw at.Error("this must be a text in quotes");

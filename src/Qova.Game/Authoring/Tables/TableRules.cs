@@ -1,6 +1,6 @@
 namespace Qova.Game.Authoring;
 
-/// <summary>What the game relies on in each table, checked on loading so that a mistake never waits for a player to find it.</summary>
+/// <summary>What the game relies on in each table, checked on loading so that no player has to find the mistake.</summary>
 internal static class TableRules
 {
     private const int SkillLevels = 4;
@@ -51,7 +51,10 @@ internal static class TableRules
     public static void Talents(List<运行时角色属性> rows, Place file)
     {
         foreach (var (row, at) in file.Rows(rows))
-            at.Require(new[] { row.最大生命值, row.伤害值, row.攻速 }.Count(gain => gain != 0) == 1, "a talent raises one of 最大生命值, 伤害值 and 攻速");
+        {
+            float[] gains = [row.最大生命值, row.伤害值, row.攻速];
+            at.Require(gains.Count(gain => gain != 0) == 1, "a talent raises one of 最大生命值, 伤害值 and 攻速");
+        }
     }
 
     public static void Pass(List<(新通行证奖励结构体 Free, 新通行证奖励结构体 Gold)> rows, Place file)

@@ -16,7 +16,8 @@ public static class DeepCopy
         if (original is null or string or Enum or Template or Sprite or AudioClip || original.GetType().IsPrimitive)
             return original;
 
-        object copy = original is ValueType ? RuntimeHelpers.GetObjectValue(original) : Activator.CreateInstance(original.GetType())!;
+        var type = original.GetType();
+        object copy = type.IsValueType ? RuntimeHelpers.GetObjectValue(original) : Activator.CreateInstance(type)!;
         switch (original)
         {
             case IList items:
@@ -28,7 +29,7 @@ public static class DeepCopy
                     ((IDictionary)copy).Add(entry.Key, Copy(entry.Value));
                 break;
             default:
-                foreach (var field in original.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+                foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
                     field.SetValue(copy, Copy(field.GetValue(original)));
                 break;
         }

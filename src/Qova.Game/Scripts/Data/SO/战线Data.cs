@@ -5,7 +5,7 @@ public sealed class 战线Data
 {
     public Dictionary<int, List<战线技能结构体>> 战线技能字典 = [];
 
-    /// <summary>Draws a card. The further the battle has come (<paramref name="percent"/>, 0 to 1), the more tiers are open.</summary>
+    /// <summary>Draws a card. The battle's progress, <paramref name="percent"/> from 0 to 1, opens the higher tiers.</summary>
     public (战线技能结构体 技能, int 等级) 获取战线技能结构体(int level, float percent)
     {
         int tier = Stage.Random.Int(1, (int)(战线技能字典.Count * percent) + 1);
