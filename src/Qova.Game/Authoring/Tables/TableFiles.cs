@@ -61,7 +61,7 @@ public sealed class TableFiles
     private T Read<T>(string file, Action<T, Place>? check = null)
     {
         string path = Path.Combine(_folder, file);
-        var table = TableReader.Read<T>(path, new Place(path));
+        var table = TableReader.Read<T>(path);
         check?.Invoke(table, new Place(path));
         return table;
     }

@@ -10,7 +10,7 @@ namespace Qova.Game.Authoring;
 /// Turns JSON into rows. An object sets public fields, a pair is a list of two, and assets and enum values go by name.
 /// Where a field's type is abstract, <c>"kind"</c> names the game's class that stands in it.
 /// </summary>
-internal static class TableReader
+public static class TableReader
 {
     private const string Kind = "kind";
 
@@ -33,8 +33,9 @@ internal static class TableReader
         [typeof(Template)] = ("a template", Templates.Find),
     };
 
-    public static T Read<T>(string path, Place at)
+    public static T Read<T>(string path)
     {
+        var at = new Place(path);
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);

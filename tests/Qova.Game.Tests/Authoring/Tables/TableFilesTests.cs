@@ -82,6 +82,22 @@ public sealed class TableFilesTests : IDisposable
     }
 
     [Fact]
+    public void ABuffIsReadAndCopiedWithItsLogicAndItsEffect()
+    {
+        var read = TableReader.Read<Buff>(Write("Buff.json", """
+            { 'logicBase': { 'kind': '减速', '持续时间': 3, '减速百分比': -30 },
+              'effect': { 'effectName': '慢', 'effectObject': '静止领域', '剩余时间': 2 } }
+            """));
+
+        var copy = DeepCopy.Of(read);
+
+        var logic = Assert.IsType<减速>(copy.logicBase);
+        Assert.NotSame(read.logicBase, logic);
+        Assert.Equal((Logic存在类型.计时, 3f, -30f), (logic.Logic类型, logic.持续时间, logic.减速百分比));
+        Assert.Equal(new Effect("慢", Templates.Find("静止领域"), 2), copy.effect);
+    }
+
+    [Fact]
     public void EveryHeroHasARowUnderItsOwnName()
     {
         var rows = TableFiles.Shipped.HeroData.All.ToList();

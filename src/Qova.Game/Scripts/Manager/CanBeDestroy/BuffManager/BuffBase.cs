@@ -3,6 +3,9 @@ namespace Qova.Game;
 /// <summary>Something put on a unit for a while: a rule, and a picture of it.</summary>
 public sealed class Buff(LogicBase logic, Effect look = default)
 {
+    /// <summary>For the tables, which then set the fields.</summary>
+    public Buff() : this(null!) { }
+
     public Effect effect = look;
 
     /// <summary>Never applied itself: each application gets a copy, so a kit may write its numbers here first.</summary>
@@ -22,6 +25,11 @@ public record struct Effect(string effectName, Template? effectObject, float 剩
 {
     /// <summary>The time of an effect that lasts as long as its unit.</summary>
     public const float Lasting = -100;
+
+    // Fields, so that a table can set them.
+    public string effectName = effectName;
+    public Template? effectObject = effectObject;
+    public float 剩余时间 = 剩余时间;
 }
 
 public abstract class LogicBase
