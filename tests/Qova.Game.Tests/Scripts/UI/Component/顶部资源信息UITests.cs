@@ -1,0 +1,65 @@
+namespace Qova.Game.Tests;
+
+public sealed class 顶部资源信息UITests
+{
+    private const string StartKey = "体力开始时间";
+
+    private static string Countdown => 顶部资源信息UI.Instance.体力数恢复时间.Text;
+
+    [Fact]
+    public void Spent_stamina_comes_back_a_point_every_five_minutes_up_to_thirty()
+    {
+        using var game = TestGame.AtMainScreen(profile => (profile.当前关卡ID, profile.体力数) = (6, 33));
+
+        game.Tap("扫荡").Until(() => Countdown != "");
+        Assert.Equal("00:04:59", Countdown);
+        Assert.True(game.Shows("28/30"));
+
+        Assert.Equal(28, game.Seconds(295).Profile.体力数);
+        Assert.Equal(29, game.Seconds(20).Profile.体力数);
+        Assert.True(game.Frames(2000, seconds: 1).Shows("30/30"));
+        Assert.Equal("", Countdown);
+    }
+
+    [Theory]
+    [InlineData(1200, 24, "00:04:59")]
+    [InlineData(1300, 24, "00:03:19")]
+    [InlineData(300, 21, "00:04:59")]
+    [InlineData(-100, 20, "00:06:39")]
+    [InlineData(3000, 30, "")]
+    [InlineData(4e9, 30, "")]
+    public void Time_away_is_caught_up_once(double seconds, int stamina, string countdown)
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.体力数 = 20);
+        var clock = TimeManager.Instance;
+        clock.netDateTime = new DateTime(2026, 6, 15, 12, 0, 0);
+        game.Device.Preferences[StartKey] = clock.netDateTime.AddSeconds(-seconds).AsStoredText();
+
+        clock.刷新时间回调!();
+        clock.刷新时间回调();
+
+        Assert.Equal((stamina, countdown), (game.Profile.体力数, Countdown));
+    }
+
+    [Fact]
+    public void Stamina_comes_back_while_the_game_is_closed()
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.当前关卡ID = 6);
+
+        game.Tap("扫荡").Restart(TimeSpan.FromMinutes(16));
+
+        Assert.True(game.Shows("28/30"));
+    }
+
+    [Theory]
+    [InlineData("VAZ")]
+    [InlineData("2026年6月1日")]
+    public void Without_a_readable_start_time_counting_begins_at_the_next_spending(string stored)
+    {
+        using var game = TestGame.AtMainScreen(
+            profile => (profile.当前关卡ID, profile.体力数) = (6, 10), device => device.Preferences[StartKey] = stored);
+
+        Assert.True(game.Restart(TimeSpan.FromHours(1)).Shows("10/30"));
+        Assert.True(game.Tap("扫荡").Restart(TimeSpan.FromMinutes(6)).Shows("6/30"));
+    }
+}

@@ -1,0 +1,120 @@
+namespace Qova.Game.Tests;
+
+/// <summary>The hero card, and the panels that it opens.</summary>
+public sealed class HeroPanelTests
+{
+    private const string Hero = "奥拉";
+    private const string NotLearned = "暂未习得,可以让角色进修习得。";
+
+    private static 英雄数据 Row => ConfigManager.Instance.HeroData.通过名称获取英雄数据(Hero);
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(5, true)]
+    public void A_tap_opens_a_cards_buttons_and_a_press_elsewhere_closes_them(int fragments, bool levelUp)
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.角色升级碎片数量[Hero] = fragments);
+        var card = game.Card(Hero);
+        Assert.Equal(($"{fragments}/5", fragments / 5f), (card.Summary.碎片进度.Text, card.Summary.碎片进度条.Fill));
+
+        game.Tap(card.Node);
+        Assert.Equal((levelUp, true, true, false), (game.CanTap("升级"), game.CanTap("详情"), game.CanTap("技能"), game.CanTap("出战")));
+
+        Assert.False(game.Press(new Vector2(540, 1400)).CanTap("详情"));
+    }
+
+    [Fact]
+    public void A_level_up_is_paid_once_for_a_double_tap_and_kept()
+    {
+        using var game = Open("升级", profile => (profile.角色升级碎片数量[Hero], profile.金币数) = (20, 1000));
+
+        game.Tap("-100").Tap("-120");
+        Assert.Equal("升级成功！！", game.LastToast);
+        Assert.Equal((1, 15, 900), Progress(game));
+
+        game.Seconds(0.5).Tap("-120").Tap("close");
+        Assert.Equal("等级：3", game.Card(Hero).Summary.等级.Text);
+        Assert.Equal((2, 9, 780), Progress(game.Restart()));
+    }
+
+    [Theory]
+    [InlineData(5, 99, "金币不足")]
+    [InlineData(4, 0, "碎片不足")]
+    public void A_refused_level_up_charges_nothing(int fragments, int gold, string toast)
+    {
+        using var game = Open("升级", profile => (profile.角色升级碎片数量[Hero], profile.金币数) = (5, gold));
+        game.Profile.角色升级碎片数量[Hero] = fragments;
+
+        Assert.Equal(toast, game.Tap("-100").LastToast);
+        Assert.Equal((0, fragments, gold), Progress(game));
+    }
+
+    [Fact]
+    public void Skills_are_learned_in_order_for_diamonds()
+    {
+        using var game = Open("技能", profile => (profile.角色技能等级[Hero], profile.钻石数) = (2, 191));
+        var rows = 技能学习UI.Instance.Root.Children.Select(row => TestGame.PlaceOf(row.Need<技能升级组件>().解锁按钮)).ToList();
+        Assert.Equal([false, false, true, false], ((string[])["16", "32", "64", "128"]).Select(game.CanTap));
+
+        game.Press(rows[3]).Release().Press(rows[2]).Release().Press(rows[2]).Release();
+        Assert.Equal("钻石不足", game.Tap("128").LastToast);
+
+        game.Restart();
+        Assert.Equal((3, 127), (game.Profile.角色技能等级[Hero], game.Profile.钻石数));
+    }
+
+    [Fact]
+    public void The_details_tell_the_enhancements_that_are_learned()
+    {
+        using var game = Open("详情", profile => profile.角色技能等级[Hero] = 2);
+        var texts = Row.英雄文本数据.技能强化描述;
+
+        Assert.True(game.Shows(texts[1]));
+        Assert.True(game.Tap("强化1").Shows(texts[0]));
+        Assert.True(game.Tap("强化3").Shows(NotLearned));
+    }
+
+    [Fact]
+    public void The_details_stop_a_battle_until_they_are_closed()
+    {
+        using var game = TestGame.InBattle();
+        Stage.Clock.Speed = 2;
+        var hero = Row with { 角色基础属性 = new 角色属性 { 最大生命值 = 1200, 攻击间隔 = 1.5f, 攻速 = 0.2f } };
+
+        角色信息UI.Instance.展示角色信息(hero);
+        角色信息UI.Instance.展示场上角色信息(hero, new 角色属性 { 最大生命值 = 30, 攻速 = 0.3f });
+        game.Seconds(0.3);
+
+        Assert.Equal(0, Stage.Clock.Scale);
+        Assert.Contains("最大生命值：\n1,200.0<color=green>(+30.0)</color>", game.Texts);
+        Assert.Contains("攻击间隔：\n1.5<color=green>(0.0)</color>/(1+<color=green>50.0%</color>)", game.Texts);
+        game.Tap("close");
+        Assert.Equal(2, Stage.Clock.Scale);
+    }
+
+    [Fact]
+    public void A_race_change_is_paid_once_and_the_menus_stay_away_until_it_is_closed()
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.钻石数 = 149);
+        game.Card(Hero).转职();
+        game.Seconds(0.3);
+        Assert.Equal(Enum.GetNames<英雄种族>()[1..], Enum.GetNames<英雄种族>().Where(game.CanTap));
+
+        game.Tap("布鲁").Tap("布鲁").Tap("塞恩");
+        Assert.Equal("钻石不足", game.Tap("格润").LastToast);
+        Assert.False(MainManager.Instance.主界面相关UI.Active);
+        Assert.True(game.Tap("close").CanTap("开始战斗"));
+
+        game.Restart();
+        Assert.Equal((49, (英雄种族.瑞德, 英雄种族.塞恩)), (game.Profile.钻石数, game.Profile.转职字典[Hero]));
+    }
+
+    private static TestGame Open(string subButton, Action<玩家数据> profile)
+    {
+        var game = TestGame.AtMainScreen(profile);
+        return game.Tap(game.Card(Hero).Node).Tap(subButton);
+    }
+
+    private static (int Level, int Fragments, int Gold) Progress(TestGame game) =>
+        (game.Profile.当前所有英雄等级.GetValueOrDefault(Hero), game.Profile.角色升级碎片数量[Hero], game.Profile.金币数);
+}
