@@ -25,7 +25,7 @@ public static class Profiles
                 int mix = (int)colour + place;
                 profile.当前所有英雄等级[name] = 3 + mix * 5 % 9;
                 profile.角色升级碎片数量[name] = 4 + mix * 19 % 31;
-                profile.角色技能等级[name] = (mix + 1) % 5;
+                profile.角色技能等级[name] = (mix + 4) % 5;
             }
         }
     }

@@ -23,7 +23,7 @@ public static class HeroCards
     /// <summary>A frame, to be sized by the caller, that takes the colour of the hero who stands in it.</summary>
     public static Node Frame(float heroSize, float lift = 0) => Scripted((HeroPortrait portrait) => Box(Shapes.Chip(Color.White, 28),
         Box(Shapes.Frame(Color.White.Faded(0.35f), 22, 4)).Fill(6),
-        Box(Shapes.Patch(Color.White.Faded(0.22f), 60)).Sized(120, 120).Scaled(heroSize * 0.82f / 120).At(0, lift),
+        Box(Shapes.Patch(Color.White.Faded(0.4f), 60)).Sized(120, 120).Scaled(heroSize * 0.82f / 120).At(0, lift),
         Portrait(heroSize).At(0, lift).As(out portrait.缩略图).As(out portrait.imageSpriterAnimation)));
 
     /// <summary>The face of a card: portrait, name, class, level and fragments.</summary>
@@ -33,7 +33,7 @@ public static class HeroCards
         return Group(
                 Frame(height - Strip - 22, lift: Strip / 2 - 12).Fill().As(out summary.Portrait),
                 Title("", 30).Dock(Anchors.TopLeft, 16, 8).As(out summary.名称),
-                Picture(null, 48).Dock(Anchors.TopRight, 12, 12).As(out summary.种族图标),
+                Box(Shapes.Chip(Palette.Body, 26), Picture(null, 42).As(out summary.种族图标)).Sized(54, 54).Dock(Anchors.TopRight, 8, 8),
                 Box(Shapes.Patch(Palette.Ink.Faded(0.45f), 20),
                         Title("", TextSize.Small).Dock(Anchors.Left, 8).As(out summary.等级),
                         Bar(Palette.Green, barWidth, 34, out summary.碎片进度条).Dock(Anchors.Right, 6)
@@ -88,12 +88,12 @@ public static class HeroCards
                 Face(width, Height - 8).At(0, 4).As(out card.Summary),
                 Icon("upgrade", 52).Moving((arrow, t) =>
                     arrow.Faded(card.CanLevelUp ? 1 : 0).At(width / 2 - 38, -44 + 5 * MathF.Sin(t * 5))),
-                Box(Shapes.Patch(Palette.Ink.Faded(0.6f), 28), Icon("lock", 84).At(0, 10)).Fill().As(out card.未解锁遮罩),
+                Box(Shapes.Patch(Palette.Ink.Faded(0.55f), 28), Icon("lock", 64).Dock(Anchors.BottomRight, 10, 66)).Fill().As(out card.未解锁遮罩),
                 buttons.Dock(Anchors.Bottom, 0, 6))
             .Sized(width, Height).Tappable(() => card.显示其他按钮(deploys), pop: 1.05f);
 
         Node SubButton(string caption, string icon, Tone tone, Action clicked) =>
-            PushButton(tone, clicked, Icon(icon, 46).At(0, 18), Title(caption, 28).At(0, -20))
+            PushButton(tone, clicked, Icon(icon, 44).At(0, 20), Title(caption, 28).At(0, -21))
                 .Sized(buttonSize.X, buttonSize.Y).With(new 生成时动效(动效类型.缩小动效));
     });
 }

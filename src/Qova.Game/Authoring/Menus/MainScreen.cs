@@ -56,7 +56,7 @@ public static class MainScreen
             .Moving((note, _) => note.Opacity = DataManager.Profile.当前关卡ID < 开始UI.EndlessFromLevel ? 1 : 0);
         return Modal("选择模式", () => home.模式选择UI.Active = false,
             Mode("普通模式", "battle", "击退每一波敌人，\n守住家园，前往下一关。", Palette.Yellow, home.开始游戏),
-            Mode("无尽模式", "endless", "敌人源源不断，越来越强，\n看看你能坚持多久。", Palette.Purple, home.无尽模式).Add(locked));
+            Mode("无尽模式", "endless", "敌人源源不断，越来越强，\n看看你能坚持多久。", Palette.Blue, home.无尽模式).Add(locked));
     }
 
     private static Node Mode(string name, string icon, string about, Tone tone, Action clicked) =>

@@ -3,7 +3,7 @@ namespace Qova.Game.Authoring;
 public static class TopBar
 {
     public static Node Build() => Scripted((顶部资源信息UI bar) => Layer(Depth.Bars,
-        Blocker(Palette.Panel.Shade).Sized(Screen.Width, Space.TopBar).Dock(Anchors.Top).Add(
+        Blocker(Palette.Panel.Base).Sized(Screen.Width, Space.TopBar).Dock(Anchors.Top).Add(
             Blocker(Palette.Ink).Sized(Screen.Width, 6).Dock(Anchors.Bottom),
             Title("", 34).Dock(Anchors.Left, 26, 24).As(out bar.玩家等级),
             Bar(Palette.Yellow, 196, 30, out bar.等级经验条).Dock(Anchors.Left, Space.Medium, -22),

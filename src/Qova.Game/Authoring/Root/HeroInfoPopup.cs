@@ -11,7 +11,7 @@ public static class HeroInfoPopup
             Row(Space.Medium,
                 HeroCards.Frame(250).Sized(280, 280).As(out info.角色缩略图),
                 Well(Text("").Within(508, 250).Aligned(Anchors.Left).As(out info.角色描述)).Sized(556, 280)),
-            Cells(2, 424, 110, Space.Small, Stat("health"), Stat("damage"), Stat("speed"), Stat("range")).As(out info.角色属性),
+            Cells(2, 424, 110, Space.Small, Stat("health"), Stat("damage"), Stat("clock"), Stat("range")).As(out info.角色属性),
             Section("skill", "主动技能", Palette.Cyan, Paragraph("", TextWidth).As(out info.角色主动技能)),
             Section("crown", "全力模式", Palette.Yellow, Paragraph("", TextWidth).As(out info.角色被动技能)),
             Section("book", "技能强化", Palette.Purple,

@@ -115,9 +115,6 @@ public sealed partial class 开始UI : UIBase<开始UI>
 
     private void RefreshCards()
     {
-        // UNFINISHED
-        if (Tables.HeroData.英雄数据字典.Count == 0)
-            return;
         for (int i = 0; i < _英雄按钮列表.Count; i++)
             _英雄按钮列表[i].更新信息(Profile.当前选择出站的英雄.GetValueOrDefault((英雄种族)i));
     }

@@ -67,13 +67,8 @@ public sealed class 开始UITests
     [Fact]
     public void A_sweep_pays_for_the_last_cleared_level_even_when_tapped_twice()
     {
-        using var game = TestGame.AtMainScreen(profile => (profile.当前关卡ID, profile.玩家等级) = (8, 20));
-        ConfigManager.Instance.Tables = new GameTables
-        {
-            HeroData = ConfigManager.Instance.HeroData,
-            奖励Data = ConfigManager.Instance.奖励Data,
-            关卡列表 = new() { 关卡数据列表 = [.. Enumerable.Range(1, 10).Select(LevelOfWaves)] },
-        };
+        using var game = TestGame.AtMainScreen(profile => (profile.当前关卡ID, profile.玩家等级) = (8, 20),
+            tables: tables => tables.关卡列表.关卡数据列表 = [.. Enumerable.Range(1, 10).Select(LevelOfWaves)]);
 
         var button = TestGame.PlaceOf(Home.扫荡按钮);
         game.Press(button).Release().Press(button).Release().Seconds(1);
