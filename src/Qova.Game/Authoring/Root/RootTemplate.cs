@@ -26,5 +26,5 @@ public static class RootTemplate
             .Hidden().As(out main.Panels)).With(main);
 
     private static Node Version(out Label label) => Layer(Depth.MainScreen,
-        Title("", TextSize.Small).Faded(0.6f).Dock(Anchors.BottomRight, Space.Small, Space.TabBar + 4).As(out label));
+        Title("", TextSize.Small).Faded(0.6f).Dock(Anchors.BottomRight, 130, Space.TabBar + 4).As(out label));
 }

@@ -75,6 +75,24 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
+    public void Every_heros_texts_fit_the_details_and_the_skill_panel()
+    {
+        using var game = TestGame.AtMainScreen();
+        var card = game.Card(Hero);
+
+        foreach (var hero in ConfigManager.Instance.HeroData.All)
+        {
+            card.更新信息(hero.英雄文本数据.角色名称);
+            card.技能升级();
+            card.显示详细信息();
+            game.Seconds(0.3);
+
+            Assert.DoesNotContain(Stage.Root.Descendants(), node => node is { IsShown: true, Graphic: Label { Overflows: true } });
+            Assert.True(角色信息UI.Instance.信息背景板.Size.Y < Screen.Height - 120, card.HeroName);
+        }
+    }
+
+    [Fact]
     public void The_details_stop_a_battle_until_they_are_closed()
     {
         using var game = TestGame.InBattle();

@@ -97,6 +97,18 @@ public sealed class 开始UITests
     }
 
     [Fact]
+    public void The_commander_entry_wears_the_equipped_skill()
+    {
+        var skill = new 技能结构 { 指挥官技能名称 = "雷霆", 图标 = Sprite.Get("Commander/thunder") };
+        using var game = TestGame.AtMainScreen(
+            profile => profile.已经解锁的指挥官技能.Add(profile.当前选择的指挥官技能 = "雷霆"),
+            tables: tables => tables.指挥官技能Data.指挥官技能结构 = [skill]);
+
+        Assert.True(game.CanTap("指挥官"));
+        Assert.Same(skill.图标, Home.徽章图标.Sprite);
+    }
+
+    [Fact]
     public void Every_page_is_reached_and_left_and_a_tab_closes_the_page_before_it()
     {
         using var game = TestGame.AtMainScreen(Profiles.Late);
