@@ -14,6 +14,10 @@ public abstract class CanBeDestroyInstanceBase<T> : Component where T : CanBeDes
             _instance = null;
     }
 
-    private static T? FindOrCreate() =>
-        CanBeDestroyMainManager.Instance.Exists() ? CanBeDestroyMainManager.Instance.Node.GetOrAttach<T>() : null;
+    private static T? FindOrCreate()
+    {
+        if (Stage.Scene.GetBelow<T>() is { Node.IsShown: true } found)
+            return found;
+        return CanBeDestroyMainManager.Instance.Exists() ? CanBeDestroyMainManager.Instance.Node.GetOrAttach<T>() : null;
+    }
 }

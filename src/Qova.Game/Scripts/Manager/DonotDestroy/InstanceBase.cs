@@ -5,11 +5,13 @@ public abstract class InstanceBase<T> : Component where T : InstanceBase<T>, new
 {
     private static T? _instance;
 
-    public static T Instance => _instance ??= Stage.Root.GetBelow<T>() ?? MainManager.Instance.Node.Attach(new T());
+    public static T Instance =>
+        _instance.Exists() ? _instance : _instance = Stage.Root.GetBelow<T>() ?? MainManager.Instance.Node.Attach(new T());
 
     protected override void OnCreated()
     {
-        _instance ??= (T)this;
+        if (!_instance.Exists())
+            _instance = (T)this;
         Initialize();
     }
 

@@ -1,0 +1,204 @@
+namespace Qova.Game.Tests;
+
+public class DataManagerTests
+{
+    private const string Slot = "QOVAData";
+    private const int Local = 111, Cloud = 222, New = 0;
+
+    private static readonly Dictionary<string, byte[]> Unreadable = new()
+    {
+        ["truncated"] = Save(9, 1)[..200],
+        ["month 13"] = SaveFormat.Write(new GameData { 存档ID = 9, 玩家数据 = { 年 = 2026, 月 = 13 } }),
+        ["too long"] = new byte[SaveFormat.MaxBytes + 1],
+    };
+
+    public static TheoryData<string> Damages => [.. Unreadable.Keys];
+
+    [Theory]
+    [InlineData(null, null, New, 1)]
+    [InlineData(5, null, Local, 6)]
+    [InlineData(5, 3, Local, 6)]
+    [InlineData(5, 5, Local, 6)]
+    [InlineData(5, 7, Cloud, 8)]
+    [InlineData(null, 1, Cloud, 2)]
+    public void The_cloud_copy_wins_only_with_a_higher_revision(int? local, int? cloud, int kept, int revision)
+    {
+        using var game = Start(local is { } l ? Save(l, Local) : null, cloud is { } c ? Save(c, Cloud) : null);
+
+        Assert.Equal((revision, kept), Mark(DataManager.Instance.GetData()));
+        Assert.Equal(cloud != null, DataManager.Instance.玩过);
+        Assert.NotEqual(Cloud, OnDisk(game).Mark);
+
+        DataManager.Instance.保存云存档();
+        Assert.Equal((revision, kept), OnDisk(game));
+        Assert.Equal((revision, kept), InCloud(game));
+    }
+
+    [Theory]
+    [InlineData(nameof(ICloudSlot.Exists), false)]
+    [InlineData(nameof(ICloudSlot.Exists), true)]
+    [InlineData(nameof(ICloudSlot.Download), false)]
+    [InlineData(nameof(ICloudSlot.Download), true)]
+    public void A_cloud_that_fails_or_hangs_neither_holds_the_start_nor_loses_its_newer_copy(string operation, bool hangs)
+    {
+        using var game = Start(Save(5, Local), Save(7, Cloud), device => (hangs ? device.Hanging : device.Failing).Add(operation));
+        Assert.InRange(Stage.Clock.RealTime, 0, 4);
+        Assert.Equal((6, Local), OnDisk(game));
+
+        game.Device.Failing.Clear();
+        game.Device.Hanging.Clear();
+        DataManager.Instance.保存云存档();
+        Assert.Equal((7, Cloud), InCloud(game.Seconds(1)));
+
+        Assert.Equal(Cloud, game.Restart().Profile.血矿数);
+    }
+
+    [Theory]
+    [InlineData(null, Local)]
+    [InlineData(5, Local)]
+    [InlineData(6, Cloud)]
+    public void Held_uploads_resume_once_the_slot_is_seen_to_hold_nothing_newer_than_the_start_had(int? cloud, int inSlot)
+    {
+        using var game = Start(Save(5, Local), cloud is { } c ? Save(c, Cloud) : null, d => d.Failing.Add(nameof(ICloudSlot.Exists)));
+        Assert.True(DataManager.Instance.SaveData().IsFaulted);
+
+        game.Device.Failing.Clear();
+        DataManager.Instance.保存云存档();
+
+        Assert.Equal(inSlot, InCloud(game).Mark);
+        Assert.False(DataManager.Instance.玩过);
+    }
+
+    [Fact]
+    public void A_failed_download_is_tried_again()
+    {
+        using var game = new TestGame(new() { Cloud = { [Slot] = Save(7, Cloud) }, Failing = { nameof(ICloudSlot.Download) } });
+        game.Until(() => game.Logged.Contains("[Archive]: ZARVO cloud saved file download failed"));
+        game.Device.Failing.Clear();
+
+        Assert.Equal(Cloud, game.Load().Profile.血矿数);
+    }
+
+    [Fact]
+    public void A_save_made_while_uploads_fail_keeps_its_lead()
+    {
+        using var game = Start(Save(5, Local), Save(5, Cloud), device => device.Failing.Add(nameof(ICloudSlot.Upload)));
+
+        Assert.True(DataManager.Instance.SaveData().IsFaulted);
+        Assert.DoesNotContain("[Archive]: ZARVO cloud saved file uploaded", game.Logged);
+        Assert.Equal(Local, game.Restart().Profile.血矿数);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_cannot_be_written_or_is_too_long_leaves_both_copies_alone(bool tooLong)
+    {
+        using var game = Start(Save(5, Local), null);
+        game.Profile.血矿数++;
+        if (tooLong)
+            game.Profile.当前选择的指挥官技能 = new string('x', SaveFormat.MaxBytes);
+        else
+            Directory.CreateDirectory(game.Device.SavePath + ".tmp");
+
+        Assert.True(DataManager.Instance.SaveData().IsFaulted);
+        Assert.Equal(((6, Local), (6, Local)), (OnDisk(game), InCloud(game)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void An_unreadable_copy_is_set_aside_and_the_other_is_used(string damage)
+    {
+        byte[] bad = Unreadable[damage];
+        foreach (var (local, cloud, kept) in new[] { (bad, Save(0, Cloud), Cloud), (Save(2, Local), bad, Local) })
+        {
+            using var game = Start(local, cloud);
+
+            Assert.Equal((kept, kept), (OnDisk(game).Mark, InCloud(game).Mark));
+            Assert.Equal([bad], SetAside(game));
+            Assert.False(game.Shows("存档无法读取"));
+        }
+    }
+
+    [Fact]
+    public void With_no_sound_copy_the_player_is_told_and_nothing_set_aside_is_overwritten()
+    {
+        using var game = Start([1], [2], device => File.WriteAllBytes(device.SavePath + ".unreadable-1", [3]));
+
+        Assert.True(game.Shows("存档无法读取"));
+        Assert.Equal((1, New), OnDisk(game));
+        Assert.Equal([1, 2, 3], SetAside(game).Select(bytes => (int)bytes.Single()).Order());
+    }
+
+    [Fact]
+    public void An_empty_file_is_simply_replaced()
+    {
+        using var game = Start([], null);
+
+        Assert.Equal((1, New), OnDisk(game));
+        Assert.False(game.Shows("存档无法读取"));
+    }
+
+    [Fact]
+    public void The_demos_save_is_imported()
+    {
+        var device = new TestDevice();
+        var demo = Directory.CreateDirectory(device.DataFolder + "Demo");
+        File.WriteAllBytes(Path.Combine(demo.FullName, "QOVA.save"), Save(3, Local));
+        using var game = new TestGame(device).Load();
+        demo.Delete(recursive: true);
+
+        Assert.Equal((4, Local), OnDisk(game));
+    }
+
+    [Fact]
+    public void Quitting_saves_even_through_the_exit_button()
+    {
+        using var game = Start(null, null);
+        game.Profile.血矿数 = 9;
+        MainManager.Instance.退出游戏();
+
+        Assert.True(Stage.QuitRequested);
+        Assert.Equal(9, game.Restart().Profile.血矿数);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void New_and_adopted_profiles_own_and_field_a_hero_of_every_colour(bool fromCloud)
+    {
+        var partial = new GameData { 存档ID = 7, 玩家数据 = { 当前选择出站的英雄 = { [英雄种族.瑞德] = "卡西奥" } } };
+        using var game = Start(null, fromCloud ? SaveFormat.Write(partial) : null);
+
+        foreach (var colour in Enum.GetValues<英雄种族>())
+        {
+            string first = ConfigManager.Instance.HeroData.获取默认英雄数据(colour).英雄文本数据.角色名称;
+            string expected = fromCloud && colour == 英雄种族.瑞德 ? "卡西奥" : first;
+            Assert.Equal(expected, game.Profile.当前选择出站的英雄[colour]);
+            Assert.Equal([expected], game.Profile.已经获得的英雄[colour]);
+        }
+    }
+
+    /// <summary>The blood ore marks which copy a save came from.</summary>
+    private static byte[] Save(int revision, int mark) => SaveFormat.Write(new GameData { 存档ID = revision, 玩家数据 = { 血矿数 = mark } });
+
+    private static (int Revision, int Mark) Mark(GameData save) => (save.存档ID, save.玩家数据.血矿数);
+
+    private static (int Revision, int Mark) OnDisk(TestGame game) => Mark(SaveFormat.Read<GameData>(File.ReadAllBytes(game.Device.SavePath)));
+
+    private static (int Revision, int Mark) InCloud(TestGame game) => Mark(SaveFormat.Read<GameData>(game.Device.Cloud[Slot]));
+
+    private static IEnumerable<byte[]> SetAside(TestGame game) =>
+        Directory.GetFiles(game.Device.DataFolder, "*.unreadable-*").Select(File.ReadAllBytes);
+
+    private static TestGame Start(byte[]? local, byte[]? cloud, Action<TestDevice>? change = null)
+    {
+        var device = new TestDevice();
+        if (local != null)
+            File.WriteAllBytes(device.SavePath, local);
+        if (cloud != null)
+            device.Cloud[Slot] = cloud;
+        change?.Invoke(device);
+        return new TestGame(device).Load();
+    }
+}
