@@ -14,6 +14,7 @@ public sealed partial class TestGame : IDisposable
     private readonly GameTables _tables = BaseTables ?? TableFiles.Shipped;
     private List<string>? _expected;
     private TipsUI? _tips;
+    private bool _closed;
 
     /// <summary>Starts the game on a device, which it then owns. No frame has run yet.</summary>
     /// <param name="tables">Changes a copy of the tables that only this game sees.</param>
@@ -101,7 +102,7 @@ public sealed partial class TestGame : IDisposable
         for (double left = atMostSeconds; !condition(); left -= FrameTime)
         {
             if (left <= 0)
-                throw new TimeoutException($"Still waiting after {atMostSeconds} s. On screen: {string.Join(" | ", Texts)}");
+                throw Abandon(new TimeoutException($"Still waiting after {atMostSeconds} s. On screen: {string.Join(" | ", Texts)}"));
             Frames(1);
         }
         return this;
@@ -127,10 +128,27 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        if (Close())
+            ThrowErrors();
+    }
+
+    /// <summary>Returns false if the game was closed already.</summary>
+    private bool Close()
+    {
+        if (_closed)
+            return false;
+        _closed = true;
         Stage.Close();
         Log.Written -= Record;
         Device.Dispose();
-        ThrowErrors();
+        return true;
+    }
+
+    /// <summary>A game that fails while starting has no owner yet, and left open it would hang the test runner.</summary>
+    private Exception Abandon(Exception failure)
+    {
+        Close();
+        return failure;
     }
 
     private void Record(LogEntry entry)
@@ -147,7 +165,7 @@ public sealed partial class TestGame : IDisposable
         var errors = _errors.ToArray();
         _errors.Clear();
         if (_expected == null)
-            throw new InvalidOperationException($"The game logged an error: {errors[0].Message}\n{errors[0].StackTrace}");
+            throw Abandon(new InvalidOperationException($"The game logged an error: {errors[0].Message}\n{errors[0].StackTrace}"));
         _expected.AddRange(errors.Select(error => error.Message));
     }
 }

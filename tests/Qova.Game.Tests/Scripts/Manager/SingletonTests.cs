@@ -2,15 +2,12 @@ using Qova.Game.Authoring;
 
 namespace Qova.Game.Tests;
 
-public sealed class SingletonTests : IDisposable
+public class SingletonTests
 {
-    private readonly TestGame _game = TestGame.AtMainScreen();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_persistent_manager_is_created_once_on_the_root_and_can_ask_for_itself_meanwhile()
     {
+        using var game = TestGame.AtMainScreen();
         var manager = Persistent.Instance;
 
         Assert.Equal([manager], manager.SeenWhileInitialising);
@@ -19,24 +16,26 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void A_manager_asked_for_while_the_game_closes_is_not_carried_into_the_next_run()
+    public void A_manager_asked_for_while_thegame_closes_is_not_carried_into_the_next_run()
     {
-        var before = _game.Profile;
+        using var game = TestGame.AtMainScreen();
+        var before = game.Profile;
         Stage.Root.Add(new Node().With(new LastWords()));
 
-        Assert.NotSame(before, _game.Restart().Profile);
+        Assert.NotSame(before, game.Restart().Profile);
     }
 
     [Fact]
     public void A_scene_manager_needs_a_holder_and_a_new_holder_replaces_the_old()
     {
+        using var game = TestGame.AtMainScreen();
         Assert.False(SceneBound.Instance.Exists());
         var first = Place(new CanBeDestroyMainManager());
         Assert.Same(first.Node, SceneBound.Instance!.Node);
 
         var second = Place(new CanBeDestroyMainManager());
         var manager = SceneBound.Instance;
-        _game.Frames(1);
+        game.Frames(1);
 
         Assert.False(first.Exists());
         Assert.Same(second, CanBeDestroyMainManager.Instance);
@@ -45,29 +44,35 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void An_authored_scene_manager_is_found() => Assert.Same(Place(new SceneBound()), SceneBound.Instance);
+    public void An_authored_scene_manager_is_found()
+    {
+        using var game = TestGame.AtMainScreen();
+        Assert.Same(Place(new SceneBound()), SceneBound.Instance);
+    }
 
     [Fact]
     public void A_panel_stays_registered_while_hidden_and_when_its_predecessor_goes()
     {
+        using var game = TestGame.AtMainScreen();
         Place(new Panel()).Node.Destroy();
         var panel = Place(new Panel());
         panel.关闭UI();
-        _game.Frames(1);
+        game.Frames(1);
         Assert.Same(panel, Panel.Instance);
 
         panel.Node.Destroy();
-        _game.Frames(1);
+        game.Frames(1);
         Assert.Null(Panel.Instance);
     }
 
     [Fact]
     public void A_second_root_replaces_the_first_with_its_managers_and_panels()
     {
+        using var game = TestGame.AtMainScreen();
         var first = MainManager.Instance;
-        var second = RootTemplate.Build();
+        var second = RootTemplate.Build(ConfigManager.Instance.Tables);
         Stage.Scene.Add(second);
-        _game.Frames(5);
+        game.Frames(5);
 
         Assert.False(first.Exists());
         Assert.All([MainManager.Instance.Node, DataManager.Instance.Node, TipsUI.Instance.Node], node => Assert.True(node.IsWithin(second)));

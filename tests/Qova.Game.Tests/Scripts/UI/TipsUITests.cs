@@ -1,8 +1,7 @@
 namespace Qova.Game.Tests;
 
-public sealed class TipsUITests : IDisposable
+public class TipsUITests
 {
-    private readonly TestGame _game = TestGame.AtMainScreen();
     private readonly Sprite _gold = Sprite.Get("Icons/gold");
 
     private static TipsUI Tips => TipsUI.Instance;
@@ -10,36 +9,36 @@ public sealed class TipsUITests : IDisposable
     private static IEnumerable<string> Amounts =>
         Tips.奖励根.Children.Where(entry => entry.IsShown).Select(entry => entry.Need<奖励预设>().数量.Text);
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Only_the_newest_toast_is_not_repeated_and_toasts_finish_while_paused_and_are_reused()
     {
+        using var game = TestGame.AtMainScreen();
         Stage.Clock.Hold(this);
         foreach (string text in new[] { "A", "A", "B", "A" })
             Tips.ShowTips(text);
         int nodes = Tips.Node.Children.Count;
-        _game.Seconds(1.2);
+        game.Seconds(1.2);
         Tips.ShowTips("A");
 
-        Assert.Equal(["A", "B", "A", "A"], _game.Toasts);
+        Assert.Equal(["A", "B", "A", "A"], game.Toasts);
         Assert.Equal(nodes, Tips.Node.Children.Count);
     }
 
     [Fact]
     public void Rewards_appear_one_by_one_with_a_sound_each_and_are_then_saved()
     {
-        _game.Profile.金币数 = 100;
-        _game.Device.Sounds.Clear();
+        using var game = TestGame.AtMainScreen();
+        game.Profile.金币数 = 100;
+        game.Device.Sounds.Clear();
         Tips.展示奖励([new(_gold, 100), new(_gold, 0), new(_gold, 5, true)]);
         Assert.Equal(["100"], Amounts);
 
-        _game.Seconds(0.5);
+        game.Seconds(0.5);
         Assert.Equal(["100", "5"], Amounts);
-        Assert.Equal(2, _game.Device.Sounds.Count);
-        Assert.Equal(100, SaveFormat.Read<GameData>(_game.Device.Cloud["QOVAData"]).玩家数据.金币数);
+        Assert.Equal(2, game.Device.Sounds.Count);
+        Assert.Equal(100, SaveFormat.Read<GameData>(game.Device.Cloud["QOVAData"]).玩家数据.金币数);
 
-        _game.Tap("点击任意位置继续");
+        game.Tap("点击任意位置继续");
         Tips.展示奖励([new(_gold, 0)]);
         Assert.False(Tips.奖励背景.Active);
     }
@@ -47,9 +46,10 @@ public sealed class TipsUITests : IDisposable
     [Fact]
     public void A_newer_reward_list_does_not_mix_with_one_still_appearing()
     {
+        using var game = TestGame.AtMainScreen();
         Tips.展示奖励([new(_gold, 1), new(_gold, 2), new(_gold, 3)]);
         Tips.展示奖励([new(_gold, 9)]);
-        _game.Seconds(0.5);
+        game.Seconds(0.5);
 
         Assert.Equal(["9"], Amounts);
     }
@@ -60,10 +60,11 @@ public sealed class TipsUITests : IDisposable
     [InlineData("close", null)]
     public void Only_confirming_runs_the_latest_question(string button, string? expected)
     {
+        using var game = TestGame.AtMainScreen();
         string? ran = null;
         Tips.展示确认框("一", "", () => ran += "first");
         Tips.展示确认框("二", "", () => ran += "second");
-        _game.Seconds(0.3).Tap(button);
+        game.Seconds(0.3).Tap(button);
 
         Assert.Equal((expected, false), (ran, Tips.选择框.Active));
     }

@@ -38,7 +38,7 @@ public sealed class SoundManager : InstanceBase<SoundManager>
         onceAudioSource = Node.Attach(new AudioSource());
     }
 
-    private static AudioClip? ClipOf(SoundType soundType) => AudioClip.Get($"{soundType}");
+    private static AudioClip? ClipOf(SoundType soundType) => ConfigManager.Instance.音效配置.GetAudioClipBySoundType(soundType);
 
     private async void HoldBack(string clip)
     {

@@ -1,16 +1,11 @@
 namespace Qova.Game.Tests;
 
-public sealed class PoolManagerTests : IDisposable
+public class PoolManagerTests
 {
-    private readonly TestGame _game = TestGame.AtMainScreen();
-
-    public PoolManagerTests() => Stage.Scene.Add(new Node().With(new CanBeDestroyMainManager()));
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Objects_come_back_last_first_and_only_once_each()
     {
+        using var game = WithHolder();
         Node a = Take(), b = Take();
         PoolManager.AddObjectToPool(a);
         PoolManager.AddObjectToPool(b);
@@ -24,6 +19,7 @@ public sealed class PoolManagerTests : IDisposable
     [Fact]
     public void A_reused_object_is_placed_as_asked_and_parked_under_the_pool_again()
     {
+        using var game = WithHolder();
         var parent = new Node().At(5, 5);
         Stage.Scene.Add(parent);
         PoolManager.AddObjectToPool(Take());
@@ -36,8 +32,9 @@ public sealed class PoolManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_return_counts_game_time_and_never_reaches_a_later_life()
+    public void A_delayed_return_countsgame_time_and_never_reaches_a_later_life()
     {
+        using var game = WithHolder();
         Node waiting = Take(), reused = Take();
         PoolManager.AddObjectToPool(waiting, 2);
         PoolManager.AddObjectToPool(reused, 2);
@@ -45,13 +42,20 @@ public sealed class PoolManagerTests : IDisposable
         Assert.Same(reused, Take());
 
         Stage.Clock.Hold(this);
-        _game.Seconds(3);
+        game.Seconds(3);
         Stage.Clock.Release(this);
-        _game.Seconds(1.9);
+        game.Seconds(1.9);
         Assert.True(waiting.Active);
 
-        _game.Seconds(0.2);
+        game.Seconds(0.2);
         Assert.Equal((false, true), (waiting.Active, reused.Active));
+    }
+
+    private static TestGame WithHolder()
+    {
+        var game = TestGame.AtMainScreen();
+        Stage.Scene.Add(new Node().With(new CanBeDestroyMainManager()));
+        return game;
     }
 
     private static Node Take() => PoolManager.GetPoolObject("spark", null, null, Vector2.Zero, 0, 1);
