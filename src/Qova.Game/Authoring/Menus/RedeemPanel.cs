@@ -7,7 +7,8 @@ public static class RedeemPanel
     {
         panel.兑换码网页地址 = Stage.Platform.Addresses.RedeemPage;
         return Column(Space.Medium,
-            Group(Rays(340, Palette.Yellow.Base.Faded(0.4f)), Sparkles(360, 200, 6), Icon("gift", 200).Pulsing(0.03f)).Sized(340, 270),
+            Group(Rays(340, Palette.Yellow.Base.Faded(0.4f)), Sparkles(360, 200, 6), Icon("gift", 200).Pulsing(0.03f))
+                .Sized(340, 270),
             Input("请输入兑换码", 800, panel.SetKeyCode).Named("code"),
             Row(Space.Small, Icon("info", 48), Text("当前版本暂不支持兑换，输入的兑换码不会被提交。")),
             Spacer(0),

@@ -25,7 +25,8 @@ public static class AdvertCard
                 .Fill(6).Clipped(),
             Box(Shapes.Frame(Palette.Ink, 20, 8)).Fill(),
             Title("盛大开业", TextSize.Huge).At(0, 185).Pulsing(0.04f),
-            Row(0, Text("广告", TextSize.Small)).Padded(14, 4).On(Shapes.Patch(Palette.Ink.Faded(0.7f), 12)).Dock(Anchors.TopLeft, 20, 20))
+            Row(0, Text("广告", TextSize.Small)).Padded(14, 4).On(Shapes.Patch(Palette.Ink.Faded(0.7f), 12))
+                .Dock(Anchors.TopLeft, 20, 20))
         .Sized(DialogWidth, 520);
 
     private static Node Imp(string kind, float size, int beat) => Group(

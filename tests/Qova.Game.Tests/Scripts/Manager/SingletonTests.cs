@@ -75,7 +75,8 @@ public class SingletonTests
         game.Frames(5);
 
         Assert.False(first.Exists());
-        Assert.All([MainManager.Instance.Node, DataManager.Instance.Node, TipsUI.Instance.Node], node => Assert.True(node.IsWithin(second)));
+        Assert.All([MainManager.Instance.Node, DataManager.Instance.Node, TipsUI.Instance.Node],
+            node => Assert.True(node.IsWithin(second)));
     }
 
     private static T Place<T>(T component) where T : Component

@@ -73,6 +73,25 @@ public class FunctionLibraryTests
         Assert.Equal("game", ran[^1]);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Switching_effects_off_drops_the_stat_pops_but_a_crystal_still_arrives(bool off, int pops)
+    {
+        using var game = TestGame.InBattle();
+        DataManager.Settings.关闭特效 = off;
+        int arrived = 0;
+        生成修改血量特效(Vector2.Zero);
+        生成金币特效(Vector2.Zero, () => arrived++);
+
+        game.Seconds(0.9);
+        Assert.Equal((pops, 1, 0), (Shown("血量增加"), Shown("爆的金币"), arrived));
+        game.Seconds(0.3);
+        Assert.Equal((0, 0, 1), (Shown("血量增加"), Shown("爆的金币"), arrived));
+
+        static int Shown(string name) => PoolManager.Instance.PoolRoot.Children.Count(node => node.Name == name && node.Active);
+    }
+
     [Fact]
     public void Panel_tweens_play_while_paused_and_end_at_full_size()
     {

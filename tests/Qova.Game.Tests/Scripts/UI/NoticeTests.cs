@@ -19,7 +19,8 @@ public class NoticeTests
 
         string[] pages = opens ? ["/legal/pub-term", "/legal/pub-term-user", "/", "/"] : [];
         Assert.Equal(pages, game.Device.OpenedLinks.Select(link => link.AbsolutePath));
-        Assert.Equal((opens, opens), (notice.Need<PrivacyTipsUI>().userPrivacyButton.Enabled, redeem.Need<兑换码组件>().PageButton.Enabled));
+        Assert.Equal((opens, opens),
+            (notice.Need<PrivacyTipsUI>().userPrivacyButton.Enabled, redeem.Need<兑换码组件>().PageButton.Enabled));
     }
 
     [Fact]

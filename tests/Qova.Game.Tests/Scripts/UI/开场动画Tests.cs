@@ -29,7 +29,7 @@ public class 开场动画Tests
     }
 
     [Fact]
-    public void A_story_left_half_told_is_told_again()
+    public void A_story_left_half_told_is_told_again_while_no_cloud_save_is_known()
     {
         using var game = new TestGame().Load().Seconds(2);
         game.Device.Failing.Add(nameof(ICloudSlot.Exists));

@@ -25,7 +25,8 @@ public class PoolManagerTests
         PoolManager.AddObjectToPool(Take());
 
         var node = PoolManager.GetPoolObject("spark", null, parent, new(1, 2), 90, 0.5f);
-        Assert.Equal((parent, new Vector2(1, 2), 90, new Vector2(0.5f), true), (node.Parent, node.WorldPosition, node.Rotation, node.Scale, node.IsShown));
+        Assert.Equal((parent, new Vector2(1, 2), 90, new Vector2(0.5f), true),
+            (node.Parent, node.WorldPosition, node.Rotation, node.Scale, node.IsShown));
 
         PoolManager.AddObjectToPool(node);
         Assert.Same(PoolManager.Instance.PoolRoot, node.Parent);

@@ -184,7 +184,8 @@ public class DataManagerTests
 
     private static (int Revision, int Mark) Mark(GameData save) => (save.存档ID, save.玩家数据.血矿数);
 
-    private static (int Revision, int Mark) OnDisk(TestGame game) => Mark(SaveFormat.Read<GameData>(File.ReadAllBytes(game.Device.SavePath)));
+    private static (int Revision, int Mark) OnDisk(TestGame game) =>
+        Mark(SaveFormat.Read<GameData>(File.ReadAllBytes(game.Device.SavePath)));
 
     private static (int Revision, int Mark) InCloud(TestGame game) => Mark(SaveFormat.Read<GameData>(game.Device.Cloud[Slot]));
 
