@@ -25,6 +25,8 @@ public static class Buffs
 
     public static Buff Root(float seconds) => new(new 不能移动 { 持续时间 = seconds }, Rooted);
 
+    public static Buff Shackle(float seconds) => new(new 眩晕 { 持续时间 = seconds }, Rooted);
+
     public static Buff Stun(float seconds) => new(new 眩晕 { 持续时间 = seconds }, Stunned);
 
     public static Buff Petrify(float seconds) => new(new 眩晕 { 持续时间 = seconds }, Petrified);

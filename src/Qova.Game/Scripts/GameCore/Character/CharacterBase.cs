@@ -55,6 +55,9 @@ public abstract partial class CharacterBase : Component
     public float Damage => 角色基础属性.伤害值 + 角色修正属性.伤害值;
     public float HealthShare => 剩余血量 / MaxHealth;
 
+    /// <summary>Never negative, though a hero fresh from a tier holds more than its maximum.</summary>
+    public float MissingHealth => MathF.Max(MaxHealth - 剩余血量, 0);
+
     /// <summary>Seconds from one attack to the next.</summary>
     public float AttackPeriod
     {

@@ -32,6 +32,9 @@ public abstract class RangedHero : HeroBase
     /// <summary>A shot has reached an enemy; the damage record is fresh.</summary>
     protected virtual void OnShotHit(投射物 shot, EnemyBase enemy) => Hit(enemy);
 
+    /// <summary>The enemies huddled around a shot.</summary>
+    protected static ReadOnlySpan<EnemyBase> Splashed(投射物 shot) => Units.EnemiesNear(shot.Position, 0.3f, Units.Many);
+
     /// <summary>Fires at the target. A hero whose row has no projectile fires nothing.</summary>
     protected 投射物? Fire() => Fire(Position, Aim, Pierce);
 
