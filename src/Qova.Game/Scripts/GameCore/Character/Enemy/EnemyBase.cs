@@ -47,6 +47,8 @@ public abstract class EnemyBase : CharacterBase
         AttackOrCoolDown();
         if (!bDead && WalkIfFree())
             切换动画(StaticType.移动动画状态机名称);
+        else if (动画状态机.Current?.Name == StaticType.移动动画状态机名称)
+            切换动画(动画状态机.States[0].Name);
     }
 
     protected override void OnHidden()
