@@ -1,6 +1,8 @@
+using static Qova.Game.Tests.Roughly;
+
 namespace Qova.Game.Tests;
 
-public class DamageTests : ArenaTest
+public class DamageTests
 {
     [Theory]
     [InlineData(1, 99)]
@@ -8,8 +10,9 @@ public class DamageTests : ArenaTest
     [InlineData(95, 10)]
     public void TheLevelShieldsEnemiesButNotHeroes(int level, float lost)
     {
-        var (hero, enemy) = (Arena.Hero("斯托克"), Arena.Enemy());
-        Game.Profile.当前关卡ID = level;
+        using var arena = new Arena();
+        var (hero, enemy) = (arena.Hero("斯托克"), arena.Enemy());
+        arena.Game.Profile.当前关卡ID = level;
         enemy.Take(100);
         hero.Take(100);
         Near(lost, enemy.Lost());
@@ -19,18 +22,19 @@ public class DamageTests : ArenaTest
     [Fact]
     public void AHitPassesTheAttackersHooksThenTheTargetsThenLifesteal()
     {
-        var (hero, enemy) = (Arena.Hero("斯托克"), Arena.Enemy());
+        using var arena = new Arena();
+        var (hero, enemy) = (arena.Hero("斯托克"), arena.Enemy());
         hero.Take(500);
         hero.角色修正属性 += new 角色属性 { 吸血 = 20, 治疗加成百分比 = 50 };
         hero.攻击附带效果 += (_, hit) => hit.伤害值 += 20;
         enemy.受击附带效果 += (_, hit) => hit.伤害值 /= 2;
 
-        Arena.Attack(hero);
+        arena.Attack(hero);
         Near(60, enemy.Lost());
         Near(518, hero.剩余血量);
 
         enemy.能力状态[能状态.能被伤害] = false;
-        Arena.Attack(hero);
+        arena.Attack(hero);
         Near(60, enemy.Lost());
         Near(518, hero.剩余血量);
     }
@@ -41,7 +45,8 @@ public class DamageTests : ArenaTest
     [InlineData(500, true, true, "")]
     public void HalfAHitPointIsDeathAndOnlyAnOrdinaryOneIsAnnouncedOnce(float amount, bool direct, bool dies, string calls)
     {
-        var (hero, enemy, heard) = (Arena.Hero("斯托克"), Arena.Enemy(health: 100), new List<string>());
+        using var arena = new Arena();
+        var (hero, enemy, heard) = (arena.Hero("斯托克"), arena.Enemy(health: 100), new List<string>());
         enemy.死亡回调 += _ => heard.Add("death");
         hero.击杀回调 += _ => heard.Add("kill");
         var place = enemy.Position;
@@ -50,27 +55,29 @@ public class DamageTests : ArenaTest
         hurt(hero, new(amount));
         hurt(hero, new(0));
 
-        Assert.Equal((dies, !dies, place), (enemy.bDead, Game.Field.所有的敌人.Contains(enemy.Node), enemy.Position));
+        Assert.Equal((dies, !dies, place), (enemy.bDead, arena.Game.Field.所有的敌人.Contains(enemy.Node), enemy.Position));
         Assert.Equal(calls, string.Join(' ', heard));
     }
 
     [Fact]
     public void AFailingDeathrattleOrCallbackDoesNotStopTheDeath()
     {
-        var hero = Arena.Hero("斯托克");
+        using var arena = new Arena();
+        var hero = arena.Hero("斯托克");
         var bar = hero.血条!;
         hero.亡语 += (_, _) => throw new InvalidOperationException();
         hero.死亡回调 += _ => throw new InvalidOperationException();
 
-        Assert.Equal(2, Game.ErrorsOf(() => hero.Take(5000)).Count);
-        Game.Seconds(1.1);
+        Assert.Equal(2, arena.Game.ErrorsOf(() => hero.Take(5000)).Count);
+        arena.Game.Seconds(1.1);
         Assert.False(hero.Exists() || bar.Node.IsShown);
     }
 
     [Fact]
     public void TheIntervalAndTheSpeedHaveFloors()
     {
-        var enemy = Arena.Enemy(speed: 1, interval: 1);
+        using var arena = new Arena();
+        var enemy = arena.Enemy(speed: 1, interval: 1);
         enemy.角色修正属性 = new() { 攻击间隔 = -0.95f, 移动速度 = -2, 攻速 = -0.5f };
         Near(0.2, enemy.AttackPeriod);
         Near(0, enemy.获取当前角色属性().移动速度);
@@ -79,8 +86,9 @@ public class DamageTests : ArenaTest
     [Fact]
     public void AWalkOverAQuerySurvivesTheKillsAndQueriesThatItCauses()
     {
-        EnemyBase[] near = [Arena.Enemy(2, 1), Arena.Enemy(2, 2), Arena.Enemy(2, 3)];
-        var far = Arena.Enemy(7, 2);
+        using var arena = new Arena();
+        EnemyBase[] near = [arena.Enemy(2, 1), arena.Enemy(2, 2), arena.Enemy(2, 3)];
+        var far = arena.Enemy(7, 2);
         foreach (var enemy in Units.EnemiesNear(Arena.At(2, 2), 1))
         {
             enemy.死亡(null);

@@ -1,14 +1,17 @@
+using static Qova.Game.Tests.Roughly;
+
 namespace Qova.Game.Tests;
 
-public class 投射物Tests : ArenaTest
+public class 投射物Tests
 {
     [Fact]
     public void AShotPassesHeroesAndHitsAsManyEnemiesAsItPierces()
     {
-        var (owner, friend) = (Arena.Hero("崔斯", row: 0), Arena.Hero("斯托克", row: 1));
-        EnemyBase[] enemies = [Arena.Enemy(4), Arena.Enemy(4), Arena.Enemy(4)];
+        using var arena = new Arena();
+        var (owner, friend) = (arena.Hero("崔斯", row: 0), arena.Hero("斯托克", row: 1));
+        EnemyBase[] enemies = [arena.Enemy(4), arena.Enemy(4), arena.Enemy(4)];
         var shot = Fire(owner, Vector2.Zero, speed: 8);
-        Game.Seconds(1);
+        arena.Game.Seconds(1);
         Assert.Equal([200, 200, 0, 0], enemies.Append<CharacterBase>(friend).Select(unit => unit.Lost()));
         Assert.False(shot.Node.IsShown);
     }
@@ -16,11 +19,12 @@ public class 投射物Tests : ArenaTest
     [Fact]
     public void AShotFliesStraightUntilItsTimeIsUp()
     {
-        var shot = Fire(Arena.Hero("崔斯"), new Vector2(3, 4), speed: 1);
-        Game.Seconds(4.9);
+        using var arena = new Arena();
+        var shot = Fire(arena.Hero("崔斯"), new Vector2(3, 4), speed: 1);
+        arena.Game.Seconds(4.9);
         Near(0, Vector2.Distance(Arena.At(2 + 3.92f, 2 + 2.94f), shot.Position));
         Assert.True(shot.Node.IsShown);
-        Game.Seconds(0.2);
+        arena.Game.Seconds(0.2);
         Assert.False(shot.Node.IsShown);
     }
 
@@ -29,10 +33,11 @@ public class 投射物Tests : ArenaTest
     [InlineData(1, 0)]
     public void ADeadOwnersShotHitsUntilTheOwnerIsGone(float speed, float lost)
     {
-        var (owner, enemy) = (Arena.Hero("崔斯"), Arena.Enemy(5));
+        using var arena = new Arena();
+        var (owner, enemy) = (arena.Hero("崔斯"), arena.Enemy(5));
         Fire(owner, Vector2.UnitY, speed);
         owner.死亡(null);
-        Game.Seconds(3);
+        arena.Game.Seconds(3);
         Near(lost, enemy.Lost());
     }
 

@@ -1,6 +1,8 @@
+using static Qova.Game.Tests.Roughly;
+
 namespace Qova.Game.Tests;
 
-public class EnemyTests : ArenaTest
+public class EnemyTests
 {
     [Theory]
     [InlineData(游戏模式.普通模式, 1, 1, 1, 0.2)]
@@ -11,11 +13,12 @@ public class EnemyTests : ArenaTest
     [InlineData(游戏模式.无尽模式, 12, 1, 1, 58.56)]
     public void StrengthFollowsTheLevelAndTheWave(游戏模式 mode, int level, int wave, int multiplier, double strength)
     {
+        using var arena = new Arena();
         MainManager.Instance.游戏模式 = mode;
-        (Game.Profile.当前关卡ID, Game.Field.无尽模式关卡Id) = mode == 游戏模式.无尽模式 ? (3, level) : (level, 0);
-        (Game.Field.敌人波次列表, Game.Field.当前敌人波次, Game.Field.强化倍数) = ([[], [], [], [], []], wave, multiplier);
-        Game.Field.敌人属性修改 = new() { 血量百分比 = 50, 伤害百分比 = 100, 移速百分比 = -25, 攻速百分比 = 10 };
-        var enemy = Arena.Enemy(health: 100, damage: 20, speed: 2);
+        (arena.Game.Profile.当前关卡ID, arena.Game.Field.无尽模式关卡Id) = mode == 游戏模式.无尽模式 ? (3, level) : (level, 0);
+        (arena.Game.Field.敌人波次列表, arena.Game.Field.当前敌人波次, arena.Game.Field.强化倍数) = ([[], [], [], [], []], wave, multiplier);
+        arena.Game.Field.敌人属性修改 = new() { 血量百分比 = 50, 伤害百分比 = 100, 移速百分比 = -25, 攻速百分比 = 10 };
+        var enemy = arena.Enemy(health: 100, damage: 20, speed: 2);
 
         // Its second life starts from those stats, and keeps nothing of the first.
         enemy.角色修正属性.攻速 += 5;
@@ -31,30 +34,33 @@ public class EnemyTests : ArenaTest
     [Fact]
     public void AnEnemyStopsAtAHeroFightsItAndWalksOn()
     {
-        var hero = Arena.Hero("斯托克", row: 4, health: 100);
-        var enemy = Arena.Enemy(7, damage: 40, speed: 2, interval: 1);
-        Game.Seconds(2.5);
+        using var arena = new Arena();
+        var hero = arena.Hero("斯托克", row: 4, health: 100);
+        var enemy = arena.Enemy(7, damage: 40, speed: 2, interval: 1);
+        arena.Game.Seconds(2.5);
         Assert.Equal(Arena.At(5, 2).Y, enemy.Position.Y, tolerance: 0.05);
         Near(80, hero.Lost());
 
-        Game.Until(() => hero.bDead).Seconds(0.5);
+        arena.Game.Until(() => hero.bDead).Seconds(0.5);
         Assert.Equal(Arena.At(4, 2).Y, enemy.Position.Y, tolerance: 0.1);
     }
 
     [Fact]
     public void TheNearestHeroIsTheTarget()
     {
-        Arena.Hero("斯托克", row: 2);
-        var nearer = Arena.Hero("斯托克", row: 3);
-        Assert.Same(nearer, Arena.Enemy(2.7f).目标敌人);
+        using var arena = new Arena();
+        arena.Hero("斯托克", row: 2);
+        var nearer = arena.Hero("斯托克", row: 3);
+        Assert.Same(nearer, arena.Enemy(2.7f).目标敌人);
     }
 
     [Fact]
     public void AKindIsRecordedOnce()
     {
-        Game.Profile.已经出现过的敌人.Clear();
-        Arena.Enemy();
-        Arena.Enemy();
-        Assert.Equal(["普通小黑"], Game.Profile.已经出现过的敌人);
+        using var arena = new Arena();
+        arena.Game.Profile.已经出现过的敌人.Clear();
+        arena.Enemy();
+        arena.Enemy();
+        Assert.Equal(["普通小黑"], arena.Game.Profile.已经出现过的敌人);
     }
 }

@@ -1,22 +1,26 @@
+using static Qova.Game.Tests.Roughly;
+
 namespace Qova.Game.Tests;
 
-public class HeroTests : ArenaTest
+public class HeroTests
 {
     [Fact]
     public void APlacedHeroIsTierOneWithItsHitPointsDoubledAndTheLinesBonusCountedOnce()
     {
-        Game.Field.天赋增加的属性 = new() { 最大生命值 = 100 };
-        Game.Field.战线属性[英雄种族.瑞德] = (new() { 最大生命值 = 50 }, []);
+        using var arena = new Arena();
+        arena.Game.Field.天赋增加的属性 = new() { 最大生命值 = 100 };
+        arena.Game.Field.战线属性[英雄种族.瑞德] = (new() { 最大生命值 = 50 }, []);
         var hero = Unsettled();
-        Game.Frames(3);
+        arena.Game.Frames(3);
         Assert.Equal((1, 0, 1150f, 2250f), (hero.Level, hero.Star, hero.MaxHealth, hero.剩余血量));
     }
 
     [Fact]
     public void AHeroThatDiesBeforeItsBarArrivesLeavesNoBarBehind()
     {
+        using var arena = new Arena();
         Unsettled().死亡(null);
-        Game.Frames(3);
+        arena.Game.Frames(3);
         Assert.DoesNotContain(Stage.Scene.Descendants(), node => node.IsShown && node.Get<血条>() != null);
     }
 
@@ -29,7 +33,8 @@ public class HeroTests : ArenaTest
     [InlineData(9, 3, 3, 2000, 200, 1010)]
     public void StarsHealAndRaiseTheTier(int stars, int tier, int lit, float max, float damage, float health)
     {
-        var hero = Arena.Hero("斯托克");
+        using var arena = new Arena();
+        var hero = arena.Hero("斯托克");
         for (int i = 0; i < stars; i++)
         {
             hero.剩余血量 = 10;
@@ -46,16 +51,17 @@ public class HeroTests : ArenaTest
     [Fact]
     public void WhoeverIsBehindComesFirstThenWhoeverArrivedFirst()
     {
-        var hero = Arena.Hero("斯托克", row: 3, range: 3);
-        Arena.Enemy(6.2f);
-        Arena.Enemy(4, column: 3);
-        EnemyBase far = Arena.Enemy(5.9f), near = Arena.Enemy(4), behind = Arena.Enemy(1);
+        using var arena = new Arena();
+        var hero = arena.Hero("斯托克", row: 3, range: 3);
+        arena.Enemy(6.2f);
+        arena.Enemy(4, column: 3);
+        EnemyBase far = arena.Enemy(5.9f), near = arena.Enemy(4), behind = arena.Enemy(1);
 
         foreach (var expected in new[] { behind, far, near })
         {
             Assert.Same(expected, hero.目标敌人);
             expected.死亡(null);
-            Game.Frames(2);
+            arena.Game.Frames(2);
         }
         Assert.Null(hero.目标敌人);
     }
@@ -63,7 +69,8 @@ public class HeroTests : ArenaTest
     [Fact]
     public void ATargetThatComesBackFromThePoolIsNotTheTarget()
     {
-        var (hero, enemy) = (Arena.Hero("斯托克"), Arena.Enemy());
+        using var arena = new Arena();
+        var (hero, enemy) = (arena.Hero("斯托克"), arena.Enemy());
         enemy.死亡(null);
         Assert.Same(enemy.Node, PoolManager.GetPoolObject(enemy.Node.Name, null, null, Arena.At(8, 0), 0, 1));
         hero.AttackNow();
@@ -73,28 +80,30 @@ public class HeroTests : ArenaTest
     [Fact]
     public void AHeroAttacksOncePerPeriod()
     {
-        var hero = Arena.Hero("斯托克", interval: 1);
+        using var arena = new Arena();
+        var hero = arena.Hero("斯托克", interval: 1);
         hero.角色修正属性.攻速 = 1;
-        var enemy = Arena.Enemy();
-        Game.Seconds(2.3);
+        var enemy = arena.Enemy();
+        arena.Game.Seconds(2.3);
         Near(500, enemy.Lost());
     }
 
     [Fact]
     public void PassivesGoToTheFourNeighboursAndComeBackWhenALinkEnds()
     {
-        var giver = Arena.Hero("斯托克");
+        using var arena = new Arena();
+        var giver = arena.Hero("斯托克");
         giver.被动技能列表.Add(new Gift());
-        HeroBase left = Arena.Hero("斯托克", 2, 1), above = Arena.Hero("斯托克", 3, 2), diagonal = Arena.Hero("斯托克", 3, 3);
+        HeroBase left = arena.Hero("斯托克", 2, 1), above = arena.Hero("斯托克", 3, 2), diagonal = arena.Hero("斯托克", 3, 3);
         Assert.Equal([100, 101, 101, 100], new[] { giver, left, above, diagonal }.Select(hero => hero.Damage));
         Assert.Equal((left, above, giver), (giver.受影响英雄方位[方位.左], giver.受影响英雄方位[方位.上], left.受影响英雄方位[方位.右]));
 
-        var heir = Arena.Hero("斯托克", 2, 1);
+        var heir = arena.Hero("斯托克", 2, 1);
         Assert.Equal([above, heir], giver.已经影响到的英雄);
         Assert.Same(heir, giver.受影响英雄方位[方位.左]);
 
         giver.死亡(null);
-        Game.Frames(2);
+        arena.Game.Frames(2);
         Near(100, above.Damage);
         Assert.DoesNotContain(giver, above.已经影响到的英雄);
     }
@@ -102,7 +111,8 @@ public class HeroTests : ArenaTest
     [Fact]
     public void HeroesThatReplayEachOtherRunEachChainOnce()
     {
-        HeroBase[] block = [Arena.Hero("斯托克", 2, 2), Arena.Hero("斯托克", 2, 3), Arena.Hero("斯托克", 3, 2), Arena.Hero("斯托克", 3, 3)];
+        using var arena = new Arena();
+        HeroBase[] block = [arena.Hero("斯托克", 2, 2), arena.Hero("斯托克", 2, 3), arena.Hero("斯托克", 3, 2), arena.Hero("斯托克", 3, 3)];
         int runs = 0;
         void Replay(HeroBase hero)
         {
