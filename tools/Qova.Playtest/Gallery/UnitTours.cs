@@ -10,7 +10,7 @@ public static class UnitTours
         using var arena = new Arena();
         foreach (var (column, hero) in RedHeroes.All.Index())
         {
-            arena.Hero(hero.Name, 1, column, tier: column % 3 + 1, range: 6, interval: 0.9f, damage: 0).AddExp();
+            arena.Hero(hero.Name, 1, column, tier: column % 3 + 1, range: 6, interval: 0.9f, damage: 20).AddExp();
             arena.Hero(hero.Name, 4, column, range: hero.Sample.Get<RangedHero>() == null ? 1 : 4, interval: 0.7f);
         }
         for (int i = 0; i < 15; i++)
@@ -43,7 +43,7 @@ public static class UnitTours
         ];
         var owner = arena.Hero("奥拉", 8, 4);
         foreach (var (i, buff) in buffs.Index())
-            buff.ApplyTo(arena.Enemy(9.5f - i / 4 * 1.5f, i % 4 * 1.3f - 1));
+            buff.ApplyTo(arena.Enemy(8.6f - i / 4 * 1.3f, i % 4 * 1.3f - 1));
         arena.Game.Seconds(1.5);
         foreach (var (i, shot) in ShotTemplates.All.Index())
             PoolManager.GetPoolObject(shot, Arena.At(6 - i / 5 * 1.8f, i % 5)).Get<投射物>()?.Init(owner, 0, 1, Vector2.UnitY, 5);
@@ -66,10 +66,10 @@ public static class UnitTours
             foreach (var (column, frame) in strip.Take(6).Index())
             {
                 var picture = new Node().With(new SpriteRenderer(frame) { Order = WorldOrder.Effects }).Scaled(1.5f);
-                picture.Position = Arena.At(10 - row * 1.4f, column * 1.4f - 1.5f);
+                picture.Position = Arena.At(8.4f - row * 1.25f, column * 1.4f - 1.5f);
                 Stage.Scene.Add(picture);
             }
         }
-        snap(arena.Game.Frames(1), "units-poses");
+        snap(arena.Game.Seconds(2), "units-poses");
     }
 }

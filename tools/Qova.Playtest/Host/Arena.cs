@@ -17,6 +17,7 @@ public sealed class Arena : IDisposable
         Game.Profile.当前关卡ID = level;
         Game.Profile.已经出现过的敌人.AddRange(EnemyTemplates.All.Select(kind => kind.Name));
         Game.Field.强化倍数 = 0;
+        Game.Field.天赋增加的属性 = default;
     }
 
     public TestGame Game { get; }

@@ -38,13 +38,14 @@ public static class Poses
     {
         float blow = t < 0.25f ? Ease.Out(t / 0.25f) : 1 - Ease.InOut((t - 0.25f) / 0.75f);
         float windUp = MathF.Max(0, 1 - t / 0.2f);
+        // Weapons sweep outwards, so that they never cover the face.
         var (weapon, lift) = style switch
         {
-            "swing" => (new Pose(-14 * blow, -26 * blow, 32 * windUp - 75 * blow), 14f),
-            "smash" => (new Pose(-10 * blow, -34 * windUp + 6 * blow, 26 * windUp - 55 * blow), -8f),
-            "thrust" => (new Pose(-14 * blow, 10 * windUp - 48 * blow, -14 * blow), 16f),
-            "shoot" => (new Pose(-10 * blow, -22 * blow, -42 * blow), -7f),
-            "throw" => (new Pose(-8 * blow, -38 * blow, 38 * windUp - 45 * blow), 10f),
+            "swing" => (new Pose(4 * blow, -26 * windUp - 14 * blow, -22 * windUp + 70 * blow), 14f),
+            "smash" => (new Pose(4 * blow, -38 * windUp + 4 * blow, -16 * windUp + 50 * blow), -8f),
+            "thrust" => (new Pose(-4 * blow, 10 * windUp - 48 * blow, -8 * blow), 16f),
+            "shoot" => (new Pose(4 * blow, -26 * windUp - 16 * blow, -14 * windUp + 12 * blow), -7f),
+            "throw" => (new Pose(4 * blow, -38 * blow, 38 * windUp - 16 * blow), 10f),
             _ => (new Pose(0, -30 * blow, -12 * blow), 9f),
         };
         float rise = -lift * blow;

@@ -15,7 +15,7 @@ public static class Strikes
 
     /// <summary>An enemy's blow, which comes from above.</summary>
     public static readonly Template Claw = new("爪击", () => Group(
-        Group(Decal("slash", 0.85f).Tinted(Palette.Purple.Shade).Turned(180)).At(0, 0.35f).Askew(40).Swelling(0.6f, 1.1f, 0.26f)));
+        Group(Decal("slash", 0.75f).Tinted(Palette.Purple.Light).Turned(180)).At(0, 0.5f).Askew(40).Swelling(0.6f, 1.1f, 0.26f)));
 
     public static readonly Template Fall = new("英雄倒下", () => Group(
         OnGround(Ripple(Color.White, 1.5f, 0.4f)),
