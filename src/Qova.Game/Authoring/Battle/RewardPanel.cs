@@ -4,7 +4,7 @@ namespace Qova.Game.Authoring;
 public static class RewardPanel
 {
     private const float CardWidth = 1024, IconSize = 150, IconGap = 12;
-    private const float CrestY = 690, CardsTop = 560;
+    private const float CrestY = 670, CardsTop = 580;
 
     // Two rows and a glimpse of the third, which only a long endless run fills.
     private const float TallestList = 2.5f * IconSize + 3 * IconGap;

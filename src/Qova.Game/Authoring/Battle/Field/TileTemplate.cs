@@ -26,8 +26,8 @@ public static class TileTemplate
     private static Node BattleLine(Skin skin, 瓦片 tile)
     {
         var sweep = Optional(
-            Shine("beam", Palette.Yellow.Light, 2.2f).At(0, 0.4f).Swelling(0.7f, 1.3f, FlashSeconds),
-            Sparks(Palette.Yellow.Light, 7)).Hidden();
+            Shine("glow", Palette.Yellow.Base.Faded(0.7f), 2.2f).Swelling(0.8f, 1.3f, FlashSeconds),
+            Sparks(Palette.Yellow.Base, 6)).Hidden();
         return Prop(skin.Art("tile-line"), WorldOrder.Tiles).Add(sweep).As(out SpriteRenderer gold).With(new Motion((_, time) =>
         {
             // It starts after the cards have been offered, since they cover the grid.
@@ -44,14 +44,14 @@ public static class TileTemplate
 
     private static Node Puffs(float direction) => new Node().At(0, -0.36f).With(new Particles(Sprite.Get("Effects/puff"))
     {
-        Count = 4,
+        Count = 5,
         Life = 0.5f,
         Direction = direction,
         Spread = 50,
-        Distance = 0.7f,
+        Distance = 0.85f,
         Fall = -0.15f,
-        StartSize = 0.2f,
-        EndSize = 0.48f,
+        StartSize = 0.3f,
+        EndSize = 0.55f,
         Spin = 90,
         Color = Color.White.Faded(0.85f),
         Order = WorldOrder.Shots,
@@ -60,7 +60,7 @@ public static class TileTemplate
     private static Node Burst(Tone tone) => Group(
         Prop("Effects/impact", WorldOrder.UnderUnits).Tinted(tone.Base).Swelling(0.8f, 2.3f, 0.45f),
         Prop("Effects/ring", WorldOrder.Effects).Tinted(tone.Base).Swelling(0.4f, 2, 0.45f),
-        Shine("glow", tone.Light, 2).Swelling(1, 1.3f, 0.35f),
+        Shine("glow", tone.Base.Faded(0.6f), 2).Swelling(1, 1.3f, 0.35f),
         Sparks(tone.Light, 6),
         new Node().With(new Particles(Sprite.Get("Effects/shard"))
         {
