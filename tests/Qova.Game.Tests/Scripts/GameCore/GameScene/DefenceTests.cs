@@ -1,0 +1,65 @@
+namespace Qova.Game.Tests;
+
+public class DefenceTests
+{
+    [Fact]
+    public void AGuardClearsItsOwnColumnOnceAndThenTheLineTakesItsToll()
+    {
+        using var game = TestGame.InBattle().WithoutWaves().Seconds(2);
+        var (first, far, beside) = (game.Spawn("普通小黑", 0, 1), game.Spawn("普通小黑", 14, 1), game.Spawn("普通小黑", 14, 2));
+        bool deathCallbackRan = false;
+        first.死亡回调 += _ => deathCallbackRan = true;
+
+        game.Until(() => first.bDead);
+        Assert.False(far.bDead);
+        game.Seconds(1);
+        Assert.Equal((true, false, false), (far.bDead, beside.bDead, deathCallbackRan));
+        Assert.Equal(5, game.Field.阵营血量);
+
+        // The guard is still there, shrinking, but its ray has gone.
+        beside.直接死亡();
+        game.Seconds(0.6);
+        var next = game.Spawn("普通小黑", -0.5f, 1);
+        game.Until(() => next.bDead).Seconds(2);
+        Assert.Equal((4, "4"), (game.Field.阵营血量, GameUI.Instance.阵营血量.Text));
+        Assert.Equal([true, false, true, true, true], game.Guards.Select(guard => guard.Node.Active));
+    }
+
+    [Theory]
+    [InlineData("普通小黑")]
+    [InlineData("幽灵小黑")]
+    [InlineData("遁地小黑")]
+    [InlineData("冲锋小黑")]
+    [InlineData("跳跃小黑")]
+    public void WhatMeetsNoHeroEndsAtAGuardOrTheLineEvenInLongFramesAtTopSpeed(string kind)
+    {
+        using var game = TestGame.InBattle().WithoutWaves().Seconds(2);
+        game.Guards[0].已经触发过 = true;
+        game.Spawn(kind, 9, 0);
+        game.Spawn(kind, 9, 3);
+        Stage.Clock.Speed = 3;
+
+        game.Frames(600, 0.05);
+
+        Assert.Empty(game.Enemies);
+        Assert.True(game.Guards[3].已经触发过);
+        Assert.Equal(4, game.Field.阵营血量);
+    }
+
+    [Fact]
+    public void EnemiesThatCrossTogetherEachCostAPointAndTheBattleIsLostOnce()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        game.Field.阵营血量 = 1;
+        game.Field.当前敌人波次 = 1;
+        // The last has been pushed off the side of the grid.
+        foreach (int column in new[] { 0, 2, 7 })
+            game.Spawn("普通小黑", -3, column);
+
+        game.Seconds(2.5);
+
+        Assert.Equal(-2, game.Field.阵营血量);
+        Assert.Empty(game.Enemies);
+        Assert.Equal(2, game.Field.领取根节点.Children.Count);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Qova.Game.Tests;
+
+public class 战场Tests
+{
+    [Theory]
+    [InlineData(4, 游戏模式.普通模式, 5)]
+    [InlineData(5, 游戏模式.普通模式, 6)]
+    [InlineData(19, 游戏模式.普通模式, 8)]
+    [InlineData(25, 游戏模式.普通模式, 9)]
+    [InlineData(1, 游戏模式.无尽模式, 9)]
+    public void TheGridWidensWithTheLevel(int level, 游戏模式 mode, int columns)
+    {
+        using var game = TestGame.InBattle(profile => profile.当前关卡ID = level, mode);
+        var field = game.Field;
+        var xs = Enumerable.Range(0, columns).Select(column => column - columns * 0.5f + 0.5f).ToList();
+
+        Assert.Equal(Enumerable.Range(0, 9), field.战场瓦片.Keys);
+        foreach (var (row, tiles) in field.战场瓦片)
+        {
+            Assert.Equal(xs.Select(x => new Vector2(x, row - 4)), tiles.Select(tile => tile.Node.Position));
+            Assert.Equal(Enumerable.Range(0, columns).Select(column => (row, column)), tiles.Select(tile => (tile.行数, tile.列数)));
+        }
+        Assert.Equal(xs.Select(x => new Vector2(x, 10)), field.所有怪物生成点.Select(point => point.Node.Position));
+        Assert.Equal(xs.Select(x => new Vector2(x, -5)), game.Guards.Select(guard => guard.Node.Position));
+        Assert.Null(field.获取瓦片(9, 0));
+    }
+
+    [Fact]
+    public void FullRowsBecomeBattleLinesOneChoiceAtATimeAndOnlyOnce()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        var field = game.Field;
+        game.FillRow(5).FillRow(2).FillRow(3);
+        field.获取瓦片(3, 4)!.当前棋子!.死亡(null);
+
+        field.战线解锁();
+        game.Seconds(2);
+        Assert.Equal([2], field.已经解锁的战线);
+        Assert.All(field.战场瓦片[2], tile => Assert.True(tile.战线激活特效.IsShown && !tile.瓦片格子.Visible));
+
+        ChooseCard(game);
+        Assert.Equal([2, 5], field.已经解锁的战线);
+        ChooseCard(game);
+
+        field.获取瓦片(2, 0)!.当前棋子!.死亡(null);
+        game.FillRow(2);
+        field.战线解锁();
+        game.Seconds(1);
+        Assert.Equal([2, 5], field.已经解锁的战线);
+        Assert.False(GameUI.Instance.CardPanel.Active);
+    }
+
+    [Fact]
+    public void TappingAHeroShowsItUnlessTheGameIsPaused()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        var hero = game.Place(英雄种族.瑞德, 4, 2);
+        string name = hero.英雄数据.英雄文本数据.角色名称;
+        game.Seconds(0.5);
+
+        Stage.Clock.Hold(this);
+        Assert.False(game.Tap(hero.Node).Shows(name));
+        Stage.Clock.Release(this);
+        Assert.True(game.Tap(hero.Node).Shows(name));
+    }
+
+    private static void ChooseCard(TestGame game) => game.Tap(GameUI.Instance.战线技能选择根节点.Children[0]).Seconds(1);
+}
