@@ -38,7 +38,7 @@ public sealed partial class 战场 : Component
 
     /// <summary>The heroes on the grid, row by row. The list is the caller's own, so it may kill or place heroes meanwhile.</summary>
     public List<HeroBase> LivingHeroes() =>
-        [.. 战场瓦片.Values.SelectMany(row => row).Select(tile => tile.当前棋子!).Where(hero => hero.Exists() && !hero.bDead)];
+        [.. 战场瓦片.Values.SelectMany(row => row).Select(tile => tile.当前棋子!).Where(hero => hero.IsAlive())];
 
     /// <summary>Turns every full row into a battle line, and offers its cards.</summary>
     public async void 战线解锁()

@@ -28,7 +28,7 @@ public sealed class 瓦片 : Component
     public void 添加新的棋子(HeroBase 棋子, bool 治疗)
     {
         var old = 当前棋子;
-        ShowEffect(old.Exists() ? Bursts[(int)棋子._英雄种族] : Dust);
+        FunctionLibrary.ShowEffect(old.Exists() ? Bursts[(int)棋子._英雄种族] : Dust, Node.WorldPosition);
         if (old.Exists())
             HandOver(old, 棋子);
 
@@ -67,11 +67,5 @@ public sealed class 瓦片 : Component
         heir.角色修正属性.伤害值 += share * stats.伤害值;
         heir.当前瓦片有英雄的技能(old);
         old.死亡(old);
-    }
-
-    private void ShowEffect(Template effect)
-    {
-        if (!DataManager.Settings.关闭特效)
-            PoolManager.AddObjectToPool(PoolManager.GetPoolObject(effect, Node.WorldPosition), 1);
     }
 }

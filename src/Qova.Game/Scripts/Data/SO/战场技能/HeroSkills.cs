@@ -19,7 +19,7 @@ public sealed class 特定种族进阶 : 战场技能
 
     public void 战场技能效果()
     {
-        foreach (var hero in 战场.Instance.LivingHeroes().Where(hero => hero.Level < 3 && 作用种族.Contains(hero._英雄种族)))
+        foreach (var hero in 战场.Instance.LivingHeroes().Where(hero => !hero.IsTopTier && 作用种族.Contains(hero._英雄种族)))
         {
             hero.LevelUp();
             hero.更新品阶条();
@@ -35,7 +35,7 @@ public sealed class 随机n个英雄升到三阶 : 战场技能
 
     public void 战场技能效果()
     {
-        var heroes = 战场.Instance.LivingHeroes().FindAll(hero => hero.Level != 3);
+        var heroes = 战场.Instance.LivingHeroes().FindAll(hero => !hero.IsTopTier);
         Raise(heroes.FindAll(hero => !hero._英雄种族.IsMixed()), 一级种族个数);
         Raise(heroes.FindAll(hero => hero._英雄种族.IsMixed()), 二级种族个数);
     }
