@@ -14,7 +14,7 @@ public static class FieldTours
                 using var game = Skirmish(id, level);
                 string name = $"field-{skin.Name}-{game.Field.修正后列数值}-columns";
                 snap(game, name);
-                game.Press(TestGame.PlaceOf(GameUI.Instance.棋子锚点根)).MoveTo(new Vector2(560, 900)).Seconds(0.5);
+                game.WithPiece(英雄种族.布鲁, 阵型种类.小T).HoldPieceOver(3, 1).Seconds(0.5);
                 snap(game, name + "-dragging");
             }
         }
@@ -23,14 +23,15 @@ public static class FieldTours
     [Tour]
     public static void Effects(Snap snap)
     {
-        using var game = Skirmish(0, 10);
-        game.FillRow(0).Field.战线解锁();
-        game.Seconds(1).Tap(GameUI.Instance.战线技能选择根节点.Children[0]);
-        game.Place(英雄种族.佩咅, 2, 2);
-        game.Place(英雄种族.格润, 4, 5);
-        snap(game.Seconds(0.12), "field-line-fusion-and-landing");
+        using var game = Skirmish(0, 1).WithoutWaves();
+        game.WithPiece(英雄种族.格润).DropPiece(-1, 4).ChooseCard();
+        snap(game, "field-finished-row");
 
-        game.Seconds(1).Spawn("普通小黑", -0.5f, 5);
+        game.Seconds(1).WithPiece(英雄种族.布鲁, 阵型种类.英雄).DropPiece(3, 0);
+        snap(game.Seconds(0.05), "field-fusion-and-landing");
+
+        var enemy = game.Enemies[0];
+        enemy.Node.WorldPosition = game.Guards[2].Node.WorldPosition + new Vector2(0, 0.5f);
         snap(game.Seconds(0.35), "field-guard-ray");
     }
 
@@ -50,15 +51,18 @@ public static class FieldTours
         }
     }
 
+    /// <summary>A few pieces deployed, and the level's first wave on its way to them.</summary>
     private static TestGame Skirmish(int skin, int level)
     {
-        var game = TestGame.InBattle(profile => (profile.当前关卡ID, profile.当前选择战场皮肤) = (level, skin)).WithoutWaves();
-        GameUI.Instance.剩余晶石数量 = 2;
-        for (int column = 0; column < game.Field.修正后列数值; column++)
+        var game = TestGame.InBattle(profile =>
         {
-            game.Place((英雄种族)(column % 6), 1 + column % 3 / 2, column);
-            game.Spawn("普通小黑", 10 + column * 2 % 3, column);
-        }
-        return game.Seconds(6);
+            (profile.当前关卡ID, profile.当前选择战场皮肤) = (level, skin);
+            profile.已经出现过的敌人.AddRange(EnemyTemplates.All.Select(kind => kind.Name));
+        });
+        int middle = game.Field.修正后列数值 / 2;
+        game.WithPiece(英雄种族.格润, 阵型种类.英雄).DropPiece(0, middle - 2);
+        game.WithPiece(英雄种族.布鲁).DropPiece(1, middle + 1);
+        game.WithPiece(英雄种族.瑞德, 阵型种类.小T).DropPiece(2, middle - 2);
+        return game.Until(() => game.Enemies.Exists(enemy => enemy.Position.Y < 4), 60);
     }
 }

@@ -41,8 +41,8 @@ public static class GuardTemplate
 
     private static Node Muzzle(家园守卫 guard) => Optional(
             Shine("shockwave", Gold.Light, 1).Swelling(0.5f, 7, 0.55f),
-            Shine("rays", Gold.Base, 3.6f).With(new Motion((rays, t) => rays.Rotation = 120 * t)),
-            Shine("impact", Color.White, 1.5f, WorldOrder.Effects + 2).With(new Motion((star, t) => star.Rotation = -400 * t)),
+            Shine("rays", Gold.Base, 3.6f).Spinning(120),
+            Shine("impact", Color.White, 1.5f, WorldOrder.Effects + 2).Spinning(-400),
             new Node().With(new Particles(Sprite.Get("Effects/spark"))
             {
                 Stream = true,
@@ -60,5 +60,5 @@ public static class GuardTemplate
 
     private static Node Head() => Optional(
         Shine("glow", Gold.Light, 3.2f),
-        Shine("spark", Color.White, 2, WorldOrder.Effects + 2).With(new Motion((spark, t) => spark.Rotation = 500 * t)));
+        Shine("spark", Color.White, 2, WorldOrder.Effects + 2).Spinning(500));
 }

@@ -26,8 +26,8 @@ public static class TileTemplate
     private static Node BattleLine(Skin skin, 瓦片 tile)
     {
         var sweep = Optional(
-            Shine("glow", Palette.Yellow.Base.Faded(0.7f), 2.2f).Swelling(0.8f, 1.3f, FlashSeconds),
-            Sparks(Palette.Yellow.Base, 6)).Hidden();
+            Fx.Flash(Palette.Yellow.Base.Faded(0.7f), 2.8f, FlashSeconds),
+            Sparks(Palette.Yellow.Base)).Hidden();
         return Prop(skin.Art("tile-line"), WorldOrder.Tiles).Add(sweep).As(out SpriteRenderer gold).With(new Motion((_, time) =>
         {
             // It starts after the cards have been offered, since they cover the grid.
@@ -59,30 +59,10 @@ public static class TileTemplate
 
     private static Node Burst(Tone tone) => Group(
         Prop("Effects/impact", WorldOrder.UnderUnits).Tinted(tone.Base).Swelling(0.8f, 2.3f, 0.45f),
-        Prop("Effects/ring", WorldOrder.Effects).Tinted(tone.Base).Swelling(0.4f, 2, 0.45f),
-        Shine("glow", tone.Base.Faded(0.6f), 2).Swelling(1, 1.3f, 0.35f),
-        Sparks(tone.Light, 6),
-        new Node().With(new Particles(Sprite.Get("Effects/shard"))
-        {
-            Count = 10,
-            Life = 0.55f,
-            Distance = 1.3f,
-            StartSize = 0.45f,
-            EndSize = 0.15f,
-            Aligned = true,
-            Color = tone.Base,
-            Order = WorldOrder.Effects,
-        }));
+        Fx.Ripple(tone.Base, 2.1f, 0.45f),
+        Fx.Flash(tone.Base.Faded(0.6f), 2.6f, 0.35f),
+        Fx.Scatter("shard", tone.Base, 10, 1.3f, 0.45f),
+        Sparks(tone.Light));
 
-    private static Node Sparks(Color color, int count) => new Node().With(new Particles(Sprite.Get("Effects/spark"))
-    {
-        Count = count,
-        Life = 0.8f,
-        Distance = 0.8f,
-        Fall = -0.8f,
-        StartSize = 0.5f,
-        EndSize = 0.15f,
-        Color = color,
-        Order = WorldOrder.Effects,
-    });
+    private static Node Sparks(Color color) => Fx.Scatter("spark", color, 6, 0.8f, 0.5f, life: 0.8f, fall: -0.8f);
 }

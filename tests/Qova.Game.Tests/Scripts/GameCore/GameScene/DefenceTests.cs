@@ -5,8 +5,9 @@ public class DefenceTests
     [Fact]
     public void AGuardClearsItsOwnColumnOnceAndThenTheLineTakesItsToll()
     {
-        using var game = TestGame.InBattle().WithoutWaves().Seconds(2);
-        var (first, far, beside) = (game.Spawn("普通小黑", 0, 1), game.Spawn("普通小黑", 14, 1), game.Spawn("普通小黑", 14, 2));
+        using var arena = new Arena();
+        var game = arena.Game.Seconds(2);
+        var (first, far, beside) = (arena.Enemy(0, 1, speed: 1), arena.Enemy(14, 1), arena.Enemy(14, 2));
         bool deathCallbackRan = false;
         first.死亡回调 += _ => deathCallbackRan = true;
 
@@ -17,11 +18,10 @@ public class DefenceTests
         Assert.Equal(5, game.Field.阵营血量);
 
         // The guard is still there, shrinking, but its ray has gone.
-        beside.直接死亡();
         game.Seconds(0.6);
-        var next = game.Spawn("普通小黑", -0.5f, 1);
+        var next = arena.Enemy(-0.5f, 1, speed: 1);
         game.Until(() => next.bDead).Seconds(2);
-        Assert.Equal((4, "4"), (game.Field.阵营血量, GameUI.Instance.阵营血量.Text));
+        Assert.Equal((4, "4"), (game.Field.阵营血量, game.Hud.阵营血量.Text));
         Assert.Equal([true, false, true, true, true], game.Guards.Select(guard => guard.Node.Active));
     }
 
@@ -33,13 +33,14 @@ public class DefenceTests
     [InlineData("跳跃小黑")]
     public void WhatMeetsNoHeroEndsAtAGuardOrTheLineEvenInLongFramesAtTopSpeed(string kind)
     {
-        using var game = TestGame.InBattle().WithoutWaves().Seconds(2);
+        using var arena = new Arena();
+        var game = arena.Game.Seconds(2);
         game.Guards[0].已经触发过 = true;
-        game.Spawn(kind, 9, 0);
-        game.Spawn(kind, 9, 3);
+        arena.Enemy(9, 0, speed: 2, kind: kind);
+        arena.Enemy(9, 3, speed: 2, kind: kind);
         Stage.Clock.Speed = 3;
 
-        game.Frames(600, 0.05);
+        game.Frames(100, 0.05);
 
         Assert.Empty(game.Enemies);
         Assert.True(game.Guards[3].已经触发过);
@@ -49,12 +50,13 @@ public class DefenceTests
     [Fact]
     public void EnemiesThatCrossTogetherEachCostAPointAndTheBattleIsLostOnce()
     {
-        using var game = TestGame.InBattle().WithoutWaves();
+        using var arena = new Arena();
+        var game = arena.Game;
         game.Field.阵营血量 = 1;
         game.Field.当前敌人波次 = 1;
         // The last has been pushed off the side of the grid.
-        foreach (int column in new[] { 0, 2, 7 })
-            game.Spawn("普通小黑", -3, column);
+        foreach (var enemy in new[] { arena.Enemy(5, 0), arena.Enemy(5, 2), arena.Enemy(5, 7) })
+            enemy.Node.Position -= new Vector2(0, 8);
 
         game.Seconds(2.5);
 

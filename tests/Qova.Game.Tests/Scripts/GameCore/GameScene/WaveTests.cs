@@ -1,15 +1,19 @@
+using Qova.Game.Authoring;
+
 namespace Qova.Game.Tests;
 
 public class WaveTests
 {
+    private static readonly Template Imp = EnemyTemplates.All.Single(kind => kind.Name == "普通小黑");
+
     [Fact]
     public void WavesKeepTheirTimetableInWholeSeconds()
     {
         using var game = TestGame.InBattle().WithWaves([Imps(0, 3, 2), Imps(5.5f, 1, 1.5f)], [Imps(1, 1, 0)]);
-        var (field, start, cap) = (game.Field, Stage.Clock.Time, GameUI.Instance.最大晶石数量);
+        var (field, start, cap) = (game.Field, Stage.Clock.Time, game.Hud.最大晶石数量);
         var events = new List<string>();
         void Note(string what) => events.Add($"{Math.Round((Stage.Clock.Time - start) * 4) / 4} {what}");
-        field.波次开始技能 += () => Note($"wave {field.当前敌人波次} {GameUI.Instance.波次进度.Text}");
+        field.波次开始技能 += () => Note($"wave {field.当前敌人波次} {game.Hud.波次进度.Text}");
 
         game.Until(() =>
         {
@@ -24,7 +28,7 @@ public class WaveTests
 
         Assert.Equal(["3 wave 1 1/2", "3 imp", "5 imp", "7 imp", "8 imp", "18 wave 2 2/2", "19 imp"], events);
         Assert.Equal(2, game.Toasts.Count(toast => toast == "下一波敌人即将到达"));
-        Assert.Equal(cap + 1, GameUI.Instance.最大晶石数量);
+        Assert.Equal(cap + 1, game.Hud.最大晶石数量);
         Assert.True(field.通关了);
     }
 
@@ -41,7 +45,7 @@ public class WaveTests
         game.Enemies[0].死亡(null);
         game.Frames(1);
         Assert.True(game.Field.通关了);
-        Assert.True(GameUI.Instance.胜利提示.IsShown);
+        Assert.True(game.Hud.胜利提示.IsShown);
         Assert.Equal(0, Stage.Clock.Scale);
         game.Seconds(3);
         Assert.Equal(2, game.Profile.当前关卡ID);
@@ -58,7 +62,7 @@ public class WaveTests
         game.Until(() => game.Field.HasEnded, 120).Seconds(1);
 
         Assert.Equal((true, false, 1), (game.Field.失败了, game.Field.通关了, game.Profile.当前关卡ID));
-        Assert.Equal((true, false), (GameUI.Instance.失败提示.IsShown, GameUI.Instance.胜利提示.IsShown));
+        Assert.Equal((true, false), (game.Hud.失败提示.IsShown, game.Hud.胜利提示.IsShown));
         Assert.Equal(0, Stage.Clock.Scale);
     }
 
@@ -69,7 +73,7 @@ public class WaveTests
     public void EndlessModeSendsMoreAndMovesOnInsteadOfEnding(int level, int enemiesPerSpawn)
     {
         using var game = TestGame.InBattle(mode: 游戏模式.无尽模式).WithWaves([Imps(0, 1, 0)]);
-        var (field, cap, scenery) = (game.Field, GameUI.Instance.最大晶石数量, game.Field.Node.Parent!.Children.Count);
+        var (field, cap, scenery) = (game.Field, game.Hud.最大晶石数量, game.Field.Node.Parent!.Children.Count);
         field.无尽模式关卡Id = level;
 
         game.Until(() => game.Enemies.Count > 0);
@@ -81,7 +85,7 @@ public class WaveTests
         Assert.False(field.HasEnded);
         Assert.Equal(ConfigManager.Instance.关卡列表.获取关卡数据(level + 1), field.敌人波次列表);
         Assert.Equal((0, 50, 20), (field.当前敌人波次, field.敌人属性修改.血量百分比, field.敌人属性修改.伤害百分比));
-        Assert.Equal(cap + 2, GameUI.Instance.最大晶石数量);
+        Assert.Equal(cap + 2, game.Hud.最大晶石数量);
         Assert.Equal(scenery, field.Node.Parent.Children.Count);
     }
 
@@ -107,5 +111,5 @@ public class WaveTests
     }
 
     private static 敌人生成结构体 Imps(float start, int count, float interval) =>
-        new() { 敌人预设 = TestGame.Enemy("普通小黑"), 开始时间 = start, 生成数量 = count, 生成间隔 = interval };
+        new() { 敌人预设 = Imp, 开始时间 = start, 生成数量 = count, 生成间隔 = interval };
 }

@@ -28,9 +28,14 @@ public class 战场Tests
     [Fact]
     public void FullRowsBecomeBattleLinesOneChoiceAtATimeAndOnlyOnce()
     {
-        using var game = TestGame.InBattle().WithoutWaves();
+        using var arena = new Arena();
+        var game = arena.Game;
         var field = game.Field;
-        game.FillRow(5).FillRow(2).FillRow(3);
+        foreach (int row in new[] { 5, 2, 3 })
+        {
+            for (int column = 0; column < 5; column++)
+                arena.Hero("奥拉", row, column);
+        }
         field.获取瓦片(3, 4)!.当前棋子!.死亡(null);
 
         field.战线解锁();
@@ -38,31 +43,28 @@ public class 战场Tests
         Assert.Equal([2], field.已经解锁的战线);
         Assert.All(field.战场瓦片[2], tile => Assert.True(tile.战线激活特效.IsShown && !tile.瓦片格子.Visible));
 
-        ChooseCard(game);
+        game.ChooseCard().Seconds(1);
         Assert.Equal([2, 5], field.已经解锁的战线);
-        ChooseCard(game);
+        game.ChooseCard().Seconds(1);
 
         field.获取瓦片(2, 0)!.当前棋子!.死亡(null);
-        game.FillRow(2);
+        arena.Hero("奥拉", 2, 0);
         field.战线解锁();
         game.Seconds(1);
         Assert.Equal([2, 5], field.已经解锁的战线);
-        Assert.False(GameUI.Instance.CardPanel.Active);
+        Assert.Empty(game.OfferedCards);
     }
 
     [Fact]
     public void TappingAHeroShowsItUnlessTheGameIsPaused()
     {
-        using var game = TestGame.InBattle().WithoutWaves();
-        var hero = game.Place(英雄种族.瑞德, 4, 2);
-        string name = hero.英雄数据.英雄文本数据.角色名称;
-        game.Seconds(0.5);
+        using var arena = new Arena();
+        var game = arena.Game;
+        var hero = arena.Hero("赛特维");
 
         Stage.Clock.Hold(this);
-        Assert.False(game.Tap(hero.Node).Shows(name));
+        Assert.False(game.Tap(hero.Node).Shows("赛特维"));
         Stage.Clock.Release(this);
-        Assert.True(game.Tap(hero.Node).Shows(name));
+        Assert.True(game.Tap(hero.Node).Shows("赛特维"));
     }
-
-    private static void ChooseCard(TestGame game) => game.Tap(GameUI.Instance.战线技能选择根节点.Children[0]).Seconds(1);
 }

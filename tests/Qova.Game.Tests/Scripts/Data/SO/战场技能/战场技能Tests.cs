@@ -4,13 +4,13 @@ namespace Qova.Game.Tests;
 
 public sealed class 战场技能Tests : IDisposable
 {
-    private readonly TestGame _game = TestGame.InBattle().WithoutWaves();
+    private readonly Arena _arena = new();
 
     private static GameUI Hud => GameUI.Instance;
 
-    private 战场 Field => _game.Field;
+    private 战场 Field => _arena.Game.Field;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => _arena.Dispose();
 
     [Fact]
     public void StarsAndTiersGoToTheNamedColours()
@@ -54,7 +54,7 @@ public sealed class 战场技能Tests : IDisposable
 
         Assert.Equal(1 + 0.4f * health, hero.剩余血量, 0.01f);
         Assert.Equal(damage, hero.获取当前角色属性().伤害值);
-        Assert.Equal(damage + 6, _game.Place(瑞德, 8, 4).获取当前角色属性().伤害值);
+        Assert.Equal(damage + 6, _arena.Hero("奥拉", 8, 4).获取当前角色属性().伤害值);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class 战场技能Tests : IDisposable
         new 刷新加伤害 { 伤害增加值 = 2 }.战场技能效果();
         Assert.Equal("0", Hud.刷新花费.Text);
 
-        _game.Tap("丢弃").Tap("丢弃").Tap("丢弃");
+        _arena.Game.Discard().Discard().Discard();
 
         Assert.Equal((5 - paid, 6), (Hud.剩余晶石数量, Field.天赋增加的属性.伤害值));
     }
@@ -126,13 +126,8 @@ public sealed class 战场技能Tests : IDisposable
         Assert.Equal(StaticType.英雄刷新概率 - 0.2f, Hud.英雄刷新概率, 1e-5f);
     }
 
-    /// <summary>Heroes that have finished their placement, none next to another.</summary>
-    private HeroBase[] Heroes(params 英雄种族[] colours)
-    {
-        var heroes = colours.Select((colour, i) => _game.Place(colour, i, i % 2 * 2)).ToArray();
-        _game.Seconds(0.5);
-        return heroes;
-    }
+    private HeroBase[] Heroes(params 英雄种族[] colours) =>
+        [.. colours.Select((colour, row) => _arena.Hero("奥拉", row, colour: colour))];
 
     private void StartWave(int wave)
     {
@@ -144,7 +139,7 @@ public sealed class 战场技能Tests : IDisposable
     {
         (Hud.剩余晶石数量, Hud.每秒晶石恢复速度) = (0, 0);
         cause();
-        _game.Seconds(2);
+        _arena.Game.Seconds(2);
         return Hud.剩余晶石数量;
     }
 }

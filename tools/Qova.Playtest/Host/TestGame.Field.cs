@@ -4,6 +4,11 @@ public sealed partial class TestGame
 {
     public 战场 Field => 战场.Instance;
 
+    /// <summary>The column guards, from the left, spent ones included.</summary>
+    public List<家园守卫> Guards => [.. Field.Node.Children.SelectMany(child => child.Components).OfType<家园守卫>()];
+
+    public List<EnemyBase> Enemies => Field.所有的敌人.ConvertAll(enemy => enemy.Need<EnemyBase>());
+
     /// <summary>Calls off the level's waves. Done before the first, it leaves a battle that is never won and stays empty.</summary>
     public TestGame WithoutWaves()
     {
