@@ -86,7 +86,7 @@ public class WaveTests
         Assert.Equal(ConfigManager.Instance.关卡列表.获取关卡数据(level + 1), field.敌人波次列表);
         Assert.Equal((0, 50, 20), (field.当前敌人波次, field.敌人属性修改.血量百分比, field.敌人属性修改.伤害百分比));
         Assert.Equal(cap + 2, game.Hud.最大晶石数量);
-        Assert.Equal(scenery, field.Node.Parent.Children.Count);
+        Assert.Equal(scenery, field.Node.Parent!.Children.Count);
     }
 
     [Fact]

@@ -2,20 +2,17 @@ using static Qova.Game.英雄种族;
 
 namespace Qova.Game.Tests;
 
-public sealed class 战场技能Tests : IDisposable
+public class 战场技能Tests
 {
-    private readonly Arena _arena = new();
-
     private static GameUI Hud => GameUI.Instance;
 
-    private 战场 Field => _arena.Game.Field;
-
-    public void Dispose() => _arena.Dispose();
+    private static 战场 Field => 战场.Instance;
 
     [Fact]
     public void StarsAndTiersGoToTheNamedColours()
     {
-        var heroes = Heroes(瑞德, 瑞德, 布鲁, 格润);
+        using var arena = new Arena();
+        var heroes = Heroes(arena, 瑞德, 瑞德, 布鲁, 格润);
         heroes[1].Level = 3;
 
         new 特定种族进阶 { 作用种族 = [瑞德, 格润] }.战场技能效果();
@@ -30,7 +27,8 @@ public sealed class 战场技能Tests : IDisposable
     [InlineData(-1, 9, 0, 2)]
     public void RandomHeroesBelowTheTopTierRiseToIt(int primary, int mixed, int primaryRaised, int mixedRaised)
     {
-        var heroes = Heroes(瑞德, 瑞德, 布鲁, 格润, 耶娄, 塞恩);
+        using var arena = new Arena();
+        var heroes = Heroes(arena, 瑞德, 瑞德, 布鲁, 格润, 耶娄, 塞恩);
         heroes[0].Level = 3;
 
         new 随机n个英雄升到三阶 { 一级种族个数 = primary, 二级种族个数 = mixed }.战场技能效果();
@@ -42,7 +40,8 @@ public sealed class 战场技能Tests : IDisposable
     [Fact]
     public void HealingAndHeritageComeWithEachLaterWave()
     {
-        var hero = Heroes(瑞德)[0];
+        using var arena = new Arena();
+        var hero = Heroes(arena, 瑞德)[0];
         var (health, damage) = (hero.获取当前角色属性().最大生命值, hero.获取当前角色属性().伤害值);
         hero.剩余血量 = 1;
         new 波次开始时治疗英雄 { 治疗百分比 = 20 }.战场技能效果();
@@ -54,12 +53,13 @@ public sealed class 战场技能Tests : IDisposable
 
         Assert.Equal(1 + 0.4f * health, hero.剩余血量, 0.01f);
         Assert.Equal(damage, hero.获取当前角色属性().伤害值);
-        Assert.Equal(damage + 6, _arena.Hero("奥拉", 8, 4).获取当前角色属性().伤害值);
+        Assert.Equal(damage + 6, arena.Hero("奥拉", 8, 4).获取当前角色属性().伤害值);
     }
 
     [Fact]
     public void CrystalSkillsChangeTheRateTheCapAndThePurse()
     {
+        using var arena = new Arena();
         (Hud.剩余晶石数量, Hud.最大晶石数量) = (3, 3);
         var faster = new 晶石恢复速度增加 { 增加百分比 = 50 };
 
@@ -77,19 +77,21 @@ public sealed class 战场技能Tests : IDisposable
     [InlineData(0, 0, 0)]
     public void BattleLinesPayCrystalsNowAndAtEachWave(int linesPerCrystal, int forThreeLines, int forFourLines)
     {
+        using var arena = new Arena();
         Field.已经解锁的战线.AddRange(0, 1, 2);
-        Assert.Equal(forThreeLines, CrystalsFrom(new 立刻和每波开始时每激活一个战线就获得一个晶石 { 每激活几个战线 = linesPerCrystal }.战场技能效果));
+        Assert.Equal(forThreeLines, CrystalsFrom(arena, new 立刻和每波开始时每激活一个战线就获得一个晶石 { 每激活几个战线 = linesPerCrystal }.战场技能效果));
 
         Field.已经解锁的战线.Add(3);
-        Assert.Equal(forFourLines, CrystalsFrom(() => StartWave(1)));
+        Assert.Equal(forFourLines, CrystalsFrom(arena, () => StartWave(1)));
     }
 
     [Fact]
     public void TheFinalSprintPaysAtTheLastWaveOnly()
     {
-        Assert.Equal(0, CrystalsFrom(new 最后的冲刺 { 获得的晶石数量 = 4 }.战场技能效果));
-        Assert.Equal(0, CrystalsFrom(() => StartWave(Field.敌人波次列表.Count - 1)));
-        Assert.Equal(4, CrystalsFrom(() => StartWave(Field.敌人波次列表.Count)));
+        using var arena = new Arena();
+        Assert.Equal(0, CrystalsFrom(arena, new 最后的冲刺 { 获得的晶石数量 = 4 }.战场技能效果));
+        Assert.Equal(0, CrystalsFrom(arena, () => StartWave(Field.敌人波次列表.Count - 1)));
+        Assert.Equal(4, CrystalsFrom(arena, () => StartWave(Field.敌人波次列表.Count)));
     }
 
     [Theory]
@@ -97,13 +99,14 @@ public sealed class 战场技能Tests : IDisposable
     [InlineData(0, 2)]
     public void DiscardsAreFreeWhileTheGoldenTicketHoldsAndAddDamage(int chance, int paid)
     {
+        using var arena = new Arena();
         (Hud.剩余晶石数量, Hud.每秒晶石恢复速度) = (5, 0);
         new 修改免费刷新次数 { 免费刷新修改量 = 1 }.战场技能效果();
         new 黄金门票 { 免费刷新百分比 = chance }.战场技能效果();
         new 刷新加伤害 { 伤害增加值 = 2 }.战场技能效果();
         Assert.Equal("0", Hud.刷新花费.Text);
 
-        _arena.Game.Discard().Discard().Discard();
+        arena.Game.Discard().Discard().Discard();
 
         Assert.Equal((5 - paid, 6), (Hud.剩余晶石数量, Field.天赋增加的属性.伤害值));
     }
@@ -111,6 +114,7 @@ public sealed class 战场技能Tests : IDisposable
     [Fact]
     public void TheRestAddUpWhenChosenTwice()
     {
+        using var arena = new Arena();
         战场技能[] skills =
         [
             new 增加防线血量 { 增加量 = 2 },
@@ -126,20 +130,20 @@ public sealed class 战场技能Tests : IDisposable
         Assert.Equal(StaticType.英雄刷新概率 - 0.2f, Hud.英雄刷新概率, 1e-5f);
     }
 
-    private HeroBase[] Heroes(params 英雄种族[] colours) =>
-        [.. colours.Select((colour, row) => _arena.Hero("奥拉", row, colour: colour))];
+    private static HeroBase[] Heroes(Arena arena, params 英雄种族[] colours) =>
+        [.. colours.Select((colour, row) => arena.Hero("奥拉", row, colour: colour))];
 
-    private void StartWave(int wave)
+    private static void StartWave(int wave)
     {
         Field.当前敌人波次 = wave;
         Field.波次开始技能?.Invoke();
     }
 
-    private float CrystalsFrom(Action cause)
+    private static float CrystalsFrom(Arena arena, Action cause)
     {
         (Hud.剩余晶石数量, Hud.每秒晶石恢复速度) = (0, 0);
         cause();
-        _arena.Game.Seconds(2);
+        arena.Game.Seconds(2);
         return Hud.剩余晶石数量;
     }
 }
