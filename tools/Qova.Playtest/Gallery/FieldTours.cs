@@ -62,7 +62,7 @@ public static class FieldTours
         int middle = game.Field.修正后列数值 / 2;
         game.WithPiece(英雄种族.格润, 阵型种类.英雄).DropPiece(0, middle - 2);
         game.WithPiece(英雄种族.布鲁).DropPiece(1, middle + 1);
-        game.WithPiece(英雄种族.瑞德, 阵型种类.小T).DropPiece(2, middle - 2);
+        game.WithPiece(英雄种族.瑞德, 阵型种类.小T).DropPiece(3, middle - 2);
         return game.Until(() => game.Enemies.Exists(enemy => enemy.Position.Y < 4), 60);
     }
 }

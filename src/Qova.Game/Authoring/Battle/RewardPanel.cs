@@ -7,13 +7,13 @@ public static class RewardPanel
     private const float CrestY = 670, CardsTop = 580;
 
     // Two rows and a glimpse of the third, which only a long endless run fills.
-    private const float TallestList = 2.5f * IconSize + 3 * IconGap;
+    private const float TallestList = 2.25f * IconSize + 3 * IconGap;
 
     public static Node Build(战场 field)
     {
         field.奖励Item预设 = new Template("Reward", RewardIcon);
         return Layer(Depth.BattleRewards,
-                Blocker(Palette.Dim with { A = 0.95f }).Fill(),
+                Blocker(Palette.Dim with { A = 1 }).Fill(),
                 Celebration().As(out field.Celebration),
                 Consolation().As(out field.Consolation),
                 Column(76,
@@ -38,10 +38,10 @@ public static class RewardPanel
     ]);
 
     private static Node Consolation() => Group(
-        Picture(Sprite.Get("Effects/glow"), 1700).Tinted(Palette.Purple.Shade.Faded(0.6f)).At(0, CrestY - 60),
-        Rays(1500, Palette.Purple.Base.Faded(0.2f)).At(0, CrestY - 60),
-        Crest("Battle/defeat", "虽败犹荣", Palette.Purple).At(0, CrestY - 60),
-        Title("升级英雄、解锁天赋，再来一战！", TextSize.Body).Tinted(Palette.Body).At(0, CrestY - 340));
+        Picture(Sprite.Get("Effects/glow"), 1700).Tinted(Palette.Purple.Shade.Faded(0.6f)).At(0, CrestY),
+        Rays(1500, Palette.Purple.Base.Faded(0.2f)).At(0, CrestY),
+        Crest("Battle/defeat", "虽败犹荣", Palette.Purple),
+        Title("升级英雄、解锁天赋，再来一战！", TextSize.Body).Tinted(Palette.Body).At(0, CrestY - 266));
 
     private static Node Crest(string art, string words, Tone tone) => Group(
             Picture(art).Moving((crest, t) => crest.At(0, 10 + 6 * MathF.Sin(t * 2))),

@@ -27,7 +27,7 @@ public static class TileTemplate
     {
         var sweep = Optional(
             Fx.Flash(Palette.Yellow.Base.Faded(0.7f), 2.8f, FlashSeconds),
-            Sparks(Palette.Yellow.Base)).Hidden();
+            Fx.Rising("spark", Color.White, 5, 0.36f)).Hidden();
         return Prop(skin.Art("tile-line"), WorldOrder.Tiles).Add(sweep).As(out SpriteRenderer gold).With(new Motion((_, time) =>
         {
             // It starts after the cards have been offered, since they cover the grid.
@@ -62,7 +62,5 @@ public static class TileTemplate
         Fx.Ripple(tone.Base, 2.1f, 0.45f),
         Fx.Flash(tone.Base.Faded(0.6f), 2.6f, 0.35f),
         Fx.Scatter("shard", tone.Base, 10, 1.3f, 0.45f),
-        Sparks(tone.Light));
-
-    private static Node Sparks(Color color) => Fx.Scatter("spark", color, 6, 0.8f, 0.5f, life: 0.8f, fall: -0.8f);
+        Fx.Scatter("spark", tone.Light, 6, 1, 0.4f, life: 0.8f, fall: -0.8f));
 }

@@ -95,7 +95,7 @@ public class WaveTests
         var broken = new Template("broken", () => throw new InvalidOperationException("no such imp"));
         using var game = TestGame.InBattle().WithWaves([Imps(0, 3, 1) with { 敌人预设 = broken }]);
 
-        Assert.Contains("no such imp", Assert.Single(game.ErrorsOf(() => game.Until(() => game.Field.通关了))));
+        Assert.Contains("no such imp", Assert.Single(game.ErrorsOf(() => game.Until(() => game.Field.通关了).Frames(1))));
     }
 
     [Fact]
