@@ -66,6 +66,8 @@ public sealed class 瓦片 : Component
         heir.角色修正属性.最大生命值 += share * stats.最大生命值;
         heir.角色修正属性.伤害值 += share * stats.伤害值;
         heir.当前瓦片有英雄的技能(old);
+        // Its smoke would hide the newcomer, whose burst marks the change.
+        old.DeathEffect = null;
         old.死亡(old);
     }
 }
