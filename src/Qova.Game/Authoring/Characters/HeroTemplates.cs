@@ -7,19 +7,11 @@ public static class HeroTemplates
         [.. RedHeroes.All, .. BlueHeroes.All, .. GreenHeroes.All, .. YellowHeroes.All, .. PurpleHeroes.All, .. CyanHeroes.All];
 
     /// <summary>A hero with the drawing and the attack sound that bear its kit's name.</summary>
-    public static Template Hero<T>(Func<T> kit) where T : HeroBase => Hero(typeof(T).Name, kit);
-
-    // UNFINISHED: goes, with the overload below, once every colour has its own kits.
-    public static Template[] StandIns(params string[] names) =>
-        [.. names.Select(name => Hero(name, () => new StandIn { StrikeEffect = Strikes.Slash }))];
-
-    private static Template Hero(string name, Func<HeroBase> kit) => new(name, () =>
+    public static Template Hero<T>(Func<T> kit) where T : HeroBase => new(typeof(T).Name, () =>
     {
         var hero = kit();
-        hero.攻击音效 = AudioClip.Get("攻击/" + name);
+        hero.攻击音效 = AudioClip.Get("攻击/" + typeof(T).Name);
         hero.DeathEffect = Strikes.Fall;
-        return UnitTemplate.Build(hero, "Heroes/" + name, Layers.Hero);
+        return UnitTemplate.Build(hero, "Heroes/" + typeof(T).Name, Layers.Hero);
     });
-
-    private sealed class StandIn : HeroBase;
 }

@@ -23,12 +23,12 @@ public static class ShotTemplates
         Shot<投射物>("奥拉卡夫", Palette.Yellow, "魔法", radius: 0.25f),
         Shot<投射物>("达尼尔", Palette.Yellow, "魔法", motes: "plus", layer: Layers.HitsEveryone),
 
-        Shot<投射物>("三三得九", Palette.Purple, "风", radius: 0.3f, spin: 900),
+        Shot<三三得九子弹>("三三得九", Palette.Purple, "风", radius: 0.3f, spin: 900),
         Shot<投射物>("卡尔与卡斯", Palette.Purple, "魔法"),
         Shot<投射物>("奥安娜", Palette.Purple, "风", motes: null),
         Conjured("贝尔斯", WorldOrder.Effects, slash => slash.Spinning(-260), seconds: 0.35f),
 
-        Shot<投射物>("卡西奥", Palette.Cyan, "箭", motes: "dot"),
+        Shot<卡西奥子弹>("卡西奥", Palette.Cyan, "箭", motes: "dot"),
         Conjured("梅林达", WorldOrder.Effects, star => star.Spinning(120), seconds: 0.45f),
         Conjured("艾德温", WorldOrder.UnderUnits, aura => aura.Spinning(70), seconds: 0.7f),
         Shot<投射物>("艾翁德鲁", Palette.Cyan, "风", spin: 1100),

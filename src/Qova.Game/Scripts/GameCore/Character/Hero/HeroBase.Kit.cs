@@ -54,6 +54,14 @@ public abstract partial class HeroBase
     /// <summary>The value for this hero's skill level, from those for levels 0, 1, 2 and so on; the last holds from there up.</summary>
     protected float BySkill(params ReadOnlySpan<float> values) => values[Math.Clamp(技能等级, 0, values.Length - 1)];
 
+    /// <summary>Splits an amount evenly among the neighbours, a frame from now, when a hero just placed has met them.</summary>
+    protected void ShareAmongNeighbours(float amount, Action<HeroBase, float> give) => FunctionLibrary.WaitFrameToDo(() =>
+    {
+        var neighbours = Neighbours;
+        foreach (var neighbour in neighbours)
+            give(neighbour, amount / neighbours.Length);
+    }, 1, Node);
+
     /// <summary>Shows this hero's heal effect on a hero.</summary>
     protected void ShowHeal(HeroBase healed)
     {
