@@ -1,0 +1,85 @@
+using Qova.Game.Authoring;
+
+namespace Qova.Game.Tests;
+
+/// <summary>The combat numbers, the damage meter and the enemy list.</summary>
+public sealed class BattleReadoutTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InBattle().WithoutWaves();
+
+    private static IReadOnlyList<Node> Numbers => DamagePopupsUI.Instance.Node.Children;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(飘字方向.左上, -1)]
+    [InlineData(飘字方向.上, 0)]
+    [InlineData(飘字方向.右上, 1)]
+    public void ANumberDriftsFromItsUnitOnGameTimeAndIsThenReused(飘字方向 direction, int side)
+    {
+        var unit = new Vector2(1, 2);
+        Stage.Clock.Hold(this);
+        DamagePopupsUI.Instance.SpawnText("42", unit, direction, 1, Color.Clear);
+        var label = Numbers.Single().Need<Label>();
+
+        game.Seconds(1);
+        Assert.Equal(0, Vector2.Distance(Stage.Camera!.WorldToScreen(unit), TestGame.PlaceOf(label.Node)), 0.1f);
+        Assert.Equal(Color.White, label.Color);
+
+        Stage.Clock.Release(this);
+        game.Seconds(0.25);
+        Assert.Equal((side, 1), (MathF.Sign(label.Node.Position.X), MathF.Sign(label.Node.Position.Y)));
+
+        game.Seconds(0.6);
+        Assert.Empty(Numbers);
+        DamagePopupsUI.Instance.SpawnText("7", unit, direction, 1, Color.Black);
+        Assert.Equal(("7", Vector2.Zero, 1), (label.Text, label.Node.Position, Numbers.Single().Opacity));
+    }
+
+    [Theory]
+    [InlineData(true, TestGame.FrameTime)]
+    [InlineData(false, 0.05)]
+    public void NumbersAreDroppedWhenSwitchedOffOrOnALongFrame(bool off, double frame)
+    {
+        DataManager.Settings.关闭瓢字 = off;
+        game.Tap("speed").Tap("speed").Frames(1, frame);
+
+        DamagePopupsUI.Instance.SpawnText("42", Vector2.Zero, 飘字方向.上, 1, Color.White);
+
+        Assert.Empty(Numbers);
+    }
+
+    [Fact]
+    public void TheMeterRanksTheColoursAgainstTheLargestTotal()
+    {
+        var meter = 伤害详情UI.Instance!;
+        meter.添加伤害(英雄种族.塞恩, 伤害类型.物理伤害, 300);
+        meter.添加伤害(英雄种族.塞恩, 伤害类型.魔法伤害, 100);
+        meter.添加伤害(英雄种族.布鲁, 伤害类型.物理伤害, 200);
+
+        game.Tap("meter-button").Seconds(2);
+
+        var rows = meter.伤害组件字典.Values.OrderByDescending(row => row.Node.Position.Y)
+            .Select(row => (row.image.Fill, row.MagicBar.Fill, row.总伤害.Text));
+        Assert.Equal([(0.75f, 1, $"{400:N1}"), (0.5f, 0, $"{200:N1}"), (0, 0, $"{0:N1}")], rows.Take(3));
+        Assert.Equal((1, 1), (meter.Node.Opacity, Stage.Clock.Scale));
+        game.Tap("meter-button");
+        Assert.Equal(0, meter.Node.Opacity);
+    }
+
+    [Fact]
+    public void TheEnemyListNamesEachKindOnceInOrderOfAppearance()
+    {
+        var kinds = EnemyTemplates.All.DistinctBy(kind => kind.Sample.Need<EnemyBase>().GetType()).Take(2).ToList();
+        var waves = ConfigManager.Instance.关卡列表.获取关卡数据();
+        waves.Clear();
+        waves.AddRange(new[] { 1, 1, 0, 1 }.Select(kind => new List<敌人生成结构体> { new() { 敌人预设 = kinds[kind] } }));
+
+        game.Tap("enemies-button").Tap("close").Tap("enemies-button");
+
+        var entries = Stage.Scene.Need<敌人详情UI>().详情根.Children.Skip(1).Select(entry => entry.Need<Label>().Text);
+        Assert.Equal([StoryOf(kinds[1]), StoryOf(kinds[0])], entries);
+
+        static string StoryOf(Template kind) => kind.Sample.Need<EnemyBase>().敌人故事描述;
+    }
+}
