@@ -24,6 +24,13 @@ public static class HudTours
     }
 
     [Tour]
+    public static void Endless(Snap snap)
+    {
+        using var game = TestGame.InBattle(profile => profile.当前关卡ID = 38, 游戏模式.无尽模式);
+        snap(game.Seconds(11), "hud-endless");
+    }
+
+    [Tour]
     public static void Panels(Snap snap)
     {
         using var game = TestGame.InBattle(profile => profile.当前关卡ID = 9).WithoutWaves();

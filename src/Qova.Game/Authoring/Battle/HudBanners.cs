@@ -7,7 +7,7 @@ public static class HudBanners
             Box(Shapes.Plate(Palette.Raised with { Base = Palette.Raised.Light }, 60), Picture(null, 150).At(0, 10).As(out hud.敌人头像))
                 .Sized(136, 124).Dock(Anchors.Left, 10),
             Row(6, Icon("warning", 36), Title("新的敌人", 28)).Padded(18, 4).On(Shapes.Chip(Palette.Red.Base, 20)).Dock(Anchors.TopLeft, 160, -24),
-            Text("", 30).Within(860, 96).Aligned(Anchors.Left).Dock(Anchors.Right, Space.Medium, -8).As(out hud.敌人描述))
+            Text("", 28).Within(860, 96).Aligned(Anchors.Left).Dock(Anchors.Right, Space.Medium, -8).As(out hud.敌人描述))
         .Sized(1052, 132).Dock(Anchors.Bottom, 0, 450).With(new 生成时动效(动效类型.开机动效));
 
     public static Node Victory() => Verdict("Battle/victory", Ribbon("战斗胜利", Palette.Yellow, 96),

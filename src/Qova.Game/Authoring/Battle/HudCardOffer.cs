@@ -10,7 +10,7 @@ public static class HudCardOffer
         Rays(1500, Palette.Yellow.Base.Faded(0.2f)).At(0, 160),
         Sparkles(1000, 1000, 16).At(0, 160),
         Ribbon("战线激活", Palette.Yellow, TextSize.Huge).At(0, 690).With(new 生成时动效(动效类型.缩小动效)),
-        Title("选择一项强化，本局一直生效", 36).At(0, 560),
+        Title("选择一项强化", 36).At(0, 560),
         Group(Enumerable.Range(0, 3).Select(Card)).Sized(3 * Pitch, Height).At(0, 150).Named("cards").As(out hud.战线技能选择根节点),
         PushButton(Palette.Blue, hud.刷新战线, Amount("refresh", "刷新")).At(0, -310).Named("reroll").As(out hud.刷新按钮),
         Title("", TextSize.Body).At(0, -410).As(out hud.剩余刷新次数));
@@ -31,7 +31,7 @@ public static class HudCardOffer
                 Picture(Sprite.Get("Effects/glow"), 330).Faded(0.45f).At(0, 165),
                 Picture(null, 204).As(out face.图标).Moving((icon, t) => icon.At(0, 170 + 6 * MathF.Sin(t * 2.4f + place))),
                 Box(Shapes.Patch(Palette.Ink.Faded(0.62f), 22),
-                        Text("", 30).Within(Width - 64, 244).At(0, -14).As(out face.描述))
+                        Text("", 34).Within(Width - 64, 244).At(0, -14).As(out face.描述))
                     .Sized(Width - 36, 300).Dock(Anchors.Bottom, 0, 18),
                 Box(Shapes.Face(Palette.Plain, 22), Title("", 38).Within(Width - 24, 56).As(out face.名称))
                     .Sized(Width + 8, 84).At(0, -4).As(out Image band),

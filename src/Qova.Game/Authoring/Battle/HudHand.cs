@@ -7,7 +7,7 @@ public static class HudHand
 
     // Grey, for the script to tint with a piece's colour.
     private static readonly Tone Tray = new("#555555", "#333333", "#a8a8a8");
-    private static readonly Tone Cell = new("#b4b4b4", "#808080", "#ffffff");
+    private static readonly Tone Cell = new("#d0d0d0", "#808080", "#ffffff");
 
     public static Node Build(GameUI hud) => Blocker(Palette.Panel.Shade).Add(
             Blocker(Palette.Ink).Sized(Screen.Width, 14).Dock(Anchors.Top, 0, -8).Add(Blocker(Palette.Panel.Light).Fill(0, 5, 0, 4)),
@@ -17,7 +17,10 @@ public static class HudHand
         .Sized(Screen.Width, Height).Dock(Anchors.Bottom).Named("hand");
 
     /// <summary>A hero on a tile that is to be tinted with its colour.</summary>
-    public static Node HeroCell(float size) => Box(Shapes.Plate(Cell, size / 5), Portrait(size * 0.96f).Named("头像")).Sized(size, size);
+    public static Node HeroCell(float size) => Box(Shapes.Plate(Cell, size / 5),
+            Picture(Sprite.Get("Effects/glow"), size * 1.25f).Faded(0.7f),
+            Portrait(size * 0.98f).Named("头像"))
+        .Sized(size, size);
 
     private static Node Crystals(GameUI hud) => Group(
             Title("", 28).Within(SideWidth + 6, 40).Aligned(Anchors.Left).Dock(Anchors.TopLeft, 52, 4).As(out hud.剩余能量Text),
@@ -48,7 +51,8 @@ public static class HudHand
     // No piece reaches into the corners, however it is turned.
     private static Node DragArea(GameUI hud)
     {
-        var pictures = Group();
+        // The piece is pale until the crystals cover it.
+        var pictures = Group().Moving((node, _) => node.Faded(hud.能操作否() ? 1 : 0.55f));
         var picture = new Template("Cell", () => HeroCell(GameUI.CellSize - 3).With(new 生成时动效(动效类型.缩小动效)));
         hud.棋子锚点预设 = new Template("Anchor", () => new Node().With(new 棋子锚点 { 棋子UI图片预设 = picture, 棋子图片根 = pictures }));
         var area = Scripted((操作区域 script) => Box(Shapes.Plate(Tray, 32),

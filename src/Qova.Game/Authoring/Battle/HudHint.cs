@@ -9,6 +9,7 @@ public static class HudHint
         Section("异色叠加：融合出更强的英雄", Recipe(瑞德, 格润), Recipe(瑞德, 布鲁), Recipe(布鲁, 格润),
             Note("融合色棋子会顶替别的英雄，基础色棋子会治疗融合英雄")),
         Section("同色叠加：升星，星满再叠一次就进阶",
+            Spacer(4),
             Row(Space.Small, Tier(1, "一阶", Color.Clear), Step("再叠2次"), Tier(2, "二阶", Color.White), Step("再叠3次"), Tier(3, "三阶", Palette.Yellow.Base)),
             Note("升星会恢复生命，进阶会提升生命和伤害")),
         TextButton("知道了", Palette.Green, hud.继续游戏));
@@ -27,7 +28,7 @@ public static class HudHint
             portrait.Node.Need<Image>(), ConfigManager.Instance.HeroData.获取玩家选择英雄(colour).UI动画));
 
     private static Node Tier(int tier, string name, Color glow) => Column(6,
-        Group(Rays(230, glow), Hero(瑞德)).Sized(132, 132),
+        Group(Rays(210, glow), Hero(瑞德)).Sized(132, 132),
         Row(0, Enumerable.Range(0, tier).Select(_ => Picture(Sprite.Get("Battle/pip-on"), 36))),
         Title(name, TextSize.Body));
 

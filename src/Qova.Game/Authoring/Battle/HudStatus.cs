@@ -34,7 +34,7 @@ public static class HudStatus
     }
 
     private static Node Wave(GameUI hud) => Panel(
-            Title("", 48).Within(222, 62).At(0, 8).As(out hud.波次进度),
+            Title("准备", 48).Within(222, 62).At(0, 8).As(out hud.波次进度),
             Title("波次", TextSize.Small).Tinted(Palette.Yellow.Light).Dock(Anchors.Bottom, 0, -10))
         .Sized(250, 98).Named("wave");
 

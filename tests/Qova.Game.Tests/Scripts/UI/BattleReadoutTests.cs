@@ -5,7 +5,10 @@ namespace Qova.Game.Tests;
 /// <summary>The combat numbers, the damage meter and the enemy list.</summary>
 public sealed class BattleReadoutTests : IDisposable
 {
-    private readonly TestGame game = TestGame.InBattle().WithoutWaves();
+    private static readonly Template[] Kinds = [.. EnemyTemplates.All.Take(2)];
+
+    private readonly TestGame game = TestGame.InBattle(tables: tables => tables.关卡列表.关卡数据列表[0].敌人波次列表 =
+        [Wave(Kinds[1]), Wave(Kinds[1], Kinds[0]), Wave(Kinds[1])]).WithoutWaves();
 
     private static IReadOnlyList<Node> Numbers => DamagePopupsUI.Instance.Node.Children;
 
@@ -70,16 +73,13 @@ public sealed class BattleReadoutTests : IDisposable
     [Fact]
     public void TheEnemyListNamesEachKindOnceInOrderOfAppearance()
     {
-        var kinds = EnemyTemplates.All.DistinctBy(kind => kind.Sample.Need<EnemyBase>().GetType()).Take(2).ToList();
-        var waves = ConfigManager.Instance.关卡列表.获取关卡数据();
-        waves.Clear();
-        waves.AddRange(new[] { 1, 1, 0, 1 }.Select(kind => new List<敌人生成结构体> { new() { 敌人预设 = kinds[kind] } }));
-
         game.Tap("enemies-button").Tap("close").Tap("enemies-button");
 
         var entries = Stage.Scene.Need<敌人详情UI>().详情根.Children.Skip(1).Select(entry => entry.Need<Label>().Text);
-        Assert.Equal([StoryOf(kinds[1]), StoryOf(kinds[0])], entries);
+        Assert.Equal([StoryOf(Kinds[1]), StoryOf(Kinds[0])], entries);
 
         static string StoryOf(Template kind) => kind.Sample.Need<EnemyBase>().敌人故事描述;
     }
+
+    private static List<敌人生成结构体> Wave(params Template[] kinds) => [.. kinds.Select(kind => new 敌人生成结构体 { 敌人预设 = kind })];
 }

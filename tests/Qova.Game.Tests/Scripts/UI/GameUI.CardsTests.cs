@@ -4,7 +4,7 @@ namespace Qova.Game.Tests;
 
 public sealed class GameUICardsTests : IDisposable
 {
-    private readonly TestGame game = TestGame.InBattle().WithoutWaves();
+    private readonly TestGame game = TestGame.InBattle(tables: tables => tables.战线Data = Deck(new() { 生效种族 = [] })).WithoutWaves();
 
     public void Dispose() => game.Dispose();
 
@@ -53,7 +53,6 @@ public sealed class GameUICardsTests : IDisposable
     [Fact]
     public void TenRerollsServeTheWholeBattleAndNeverRepeatANameInOneOffer()
     {
-        Stock(new());
         game.Hud.添加战线(0, 0);
         game.UntilCardsAreOffered();
 
@@ -108,11 +107,11 @@ public sealed class GameUICardsTests : IDisposable
         Assert.Empty(game.Field.战线属性);
     }
 
-    /// <summary>Makes the deck three cards that differ only in name.</summary>
-    private static void Stock(战线技能结构体 card) => ConfigManager.Instance.战线Data.战线技能字典 = new()
-    {
-        [1] = [.. "abc".Select(name => card with { 生效种族 = card.生效种族 ?? [], 战线技能文本描述 = new() { 名称 = $"{name}" } })],
-    };
+    /// <summary>Three cards that differ only in name.</summary>
+    private static 战线Data Deck(战线技能结构体 card) =>
+        new() { 战线技能字典 = { [1] = [.. "abc".Select(name => card with { 战线技能文本描述 = new() { 名称 = $"{name}" } })] } };
+
+    private static void Stock(战线技能结构体 card) => ConfigManager.Instance.Tables.战线Data = Deck(card);
 
     private void FinishTwoRows() => game.WithPiece(瑞德).DropPiece(0, 0).WithPiece(布鲁).DropPiece(0, 2).WithPiece(格润).DropPiece(0, 4);
 

@@ -9,14 +9,19 @@ public sealed class CombatNumber : Component
     public Label Label = null!;
 
     private Vector2 _end;
+    private Color _ink;
     private bool _arcs;
     private float _age;
 
     public void Launch(string text, Color color, Vector2 end, bool arcs)
     {
         (Label.Text, Label.Color, Label.Node.Position, Node.Opacity) = (text, color, Vector2.Zero, 1);
+        // A deep colour would drown in the ink outline.
+        Label.Outline = 0.3f * color.R + 0.6f * color.G + 0.1f * color.B < 0.4f ? Color.White : _ink;
         (_end, _arcs, _age) = (end, arcs, 0);
     }
+
+    protected override void OnCreated() => _ink = Label.Outline;
 
     protected override void Tick()
     {
