@@ -28,7 +28,7 @@ public sealed partial class GameUI
         do
             await Wait.Seconds(OfferDelay).While(Node);
         while (CardPanel.Active);
-        if (BattleIsOver)
+        if (战场.Instance.HasEnded)
             return;
         (_行数, _当前波次) = (行数, 当前波次数);
         Stage.Clock.Hold(CardPanel);

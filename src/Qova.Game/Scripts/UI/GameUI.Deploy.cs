@@ -38,7 +38,7 @@ public sealed partial class GameUI
     /// <summary>Deploys the piece on the tiles under it, at its full cost however few they are.</summary>
     public void 上阵()
     {
-        if (BattleIsOver || !TryPay(获取需要的能量()))
+        if (战场.Instance.HasEnded || !TryPay(获取需要的能量()))
         {
             ClearSelection();
             棋子锚点列表.ForEach(anchor => anchor.ResetImage());

@@ -32,8 +32,6 @@ public sealed partial class GameUI : UIBase<GameUI>
 
     private static HeroData Heroes => ConfigManager.Instance.HeroData;
 
-    private static bool BattleIsOver => 战场.Instance.通关了 || 战场.Instance.失败了;
-
     public void 修改游戏运行速度()
     {
         Stage.Clock.Speed = 游戏运行速度 = 游戏运行速度 % TopSpeed + 1;

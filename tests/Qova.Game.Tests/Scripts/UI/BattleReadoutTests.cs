@@ -3,16 +3,11 @@ using Qova.Game.Authoring;
 namespace Qova.Game.Tests;
 
 /// <summary>The combat numbers, the damage meter and the enemy list.</summary>
-public sealed class BattleReadoutTests : IDisposable
+public sealed class BattleReadoutTests
 {
     private static readonly Template[] Kinds = [.. EnemyTemplates.All.Take(2)];
 
-    private readonly TestGame game = TestGame.InBattle(tables: tables => tables.关卡列表.关卡数据列表[0].敌人波次列表 =
-        [Wave(Kinds[1]), Wave(Kinds[1], Kinds[0]), Wave(Kinds[1])]).WithoutWaves();
-
     private static IReadOnlyList<Node> Numbers => DamagePopupsUI.Instance.Node.Children;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(飘字方向.左上, -1)]
@@ -20,6 +15,7 @@ public sealed class BattleReadoutTests : IDisposable
     [InlineData(飘字方向.右上, 1)]
     public void ANumberDriftsFromItsUnitOnGameTimeAndIsThenReused(飘字方向 direction, int side)
     {
+        using var game = Battle();
         var unit = new Vector2(1, 2);
         Stage.Clock.Hold(this);
         DamagePopupsUI.Instance.SpawnText("42", unit, direction, 1, Color.Clear);
@@ -44,6 +40,7 @@ public sealed class BattleReadoutTests : IDisposable
     [InlineData(false, 0.05)]
     public void NumbersAreDroppedWhenSwitchedOffOrOnALongFrame(bool off, double frame)
     {
+        using var game = Battle();
         DataManager.Settings.关闭瓢字 = off;
         game.Tap("speed").Tap("speed").Frames(1, frame);
 
@@ -55,6 +52,7 @@ public sealed class BattleReadoutTests : IDisposable
     [Fact]
     public void TheMeterRanksTheColoursAgainstTheLargestTotal()
     {
+        using var game = Battle();
         var meter = 伤害详情UI.Instance!;
         meter.添加伤害(英雄种族.塞恩, 伤害类型.物理伤害, 300);
         meter.添加伤害(英雄种族.塞恩, 伤害类型.魔法伤害, 100);
@@ -73,6 +71,7 @@ public sealed class BattleReadoutTests : IDisposable
     [Fact]
     public void TheEnemyListNamesEachKindOnceInOrderOfAppearance()
     {
+        using var game = Battle();
         game.Tap("enemies-button").Tap("close").Tap("enemies-button");
 
         var entries = Stage.Scene.Need<敌人详情UI>().详情根.Children.Skip(1).Select(entry => entry.Need<Label>().Text);
@@ -80,6 +79,10 @@ public sealed class BattleReadoutTests : IDisposable
 
         static string StoryOf(Template kind) => kind.Sample.Need<EnemyBase>().敌人故事描述;
     }
+
+    private static TestGame Battle() =>
+        TestGame.InBattle(tables: tables => tables.关卡列表.关卡数据列表[0].敌人波次列表 =
+            [Wave(Kinds[1]), Wave(Kinds[1], Kinds[0]), Wave(Kinds[1])]).WithoutWaves();
 
     private static List<敌人生成结构体> Wave(params Template[] kinds) => [.. kinds.Select(kind => new 敌人生成结构体 { 敌人预设 = kind })];
 }

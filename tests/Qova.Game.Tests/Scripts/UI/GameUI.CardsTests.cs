@@ -2,17 +2,14 @@ using static Qova.Game.英雄种族;
 
 namespace Qova.Game.Tests;
 
-public sealed class GameUICardsTests : IDisposable
+public sealed class GameUICardsTests
 {
-    private readonly TestGame game = TestGame.InBattle(tables: tables => tables.战线Data = Deck(new() { 生效种族 = [] })).WithoutWaves();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TwoRowsGetTheirOffersInTurnAndEachCardGoesToItsRowsSlot()
     {
+        using var game = Battle();
         game.Tap("speed");
-        FinishTwoRows();
+        FinishTwoRows(game);
         var chosen = new List<string>();
 
         for (int place = 0; place < 2; place++)
@@ -31,6 +28,7 @@ public sealed class GameUICardsTests : IDisposable
     [Fact]
     public void AnOfferAskedForWhileAnotherIsPendingWaitsItsTurn()
     {
+        using var game = Battle();
         game.Hud.添加战线(8, 0);
         game.Hud.添加战线(3, 0);
 
@@ -43,6 +41,7 @@ public sealed class GameUICardsTests : IDisposable
     [Fact]
     public void APressFromBeforeTheOfferChoosesNothing()
     {
+        using var game = Battle();
         game.Hud.添加战线(0, 0);
         game.Press(Screen.Centre).UntilCardsAreOffered();
         Assert.NotNull(Stage.Pointer.TopAt(Screen.Centre)!.GetAbove<CardFace>());
@@ -53,6 +52,7 @@ public sealed class GameUICardsTests : IDisposable
     [Fact]
     public void TenRerollsServeTheWholeBattleAndNeverRepeatANameInOneOffer()
     {
+        using var game = Battle();
         game.Hud.添加战线(0, 0);
         game.UntilCardsAreOffered();
 
@@ -70,8 +70,8 @@ public sealed class GameUICardsTests : IDisposable
     [Fact]
     public void StatCardsAddUpForPresentAndLaterHeroesOfTheirColoursAndHealNobody()
     {
-        Stock(new() { 战线技能类型 = 战线技能类型.角色属性强化, 生效种族 = [瑞德], 角色强化属性 = new() { 最大生命值 = 500 } });
-        FinishTwoRows();
+        using var game = Battle(new() { 战线技能类型 = 战线技能类型.角色属性强化, 生效种族 = [瑞德], 角色强化属性 = new() { 最大生命值 = 500 } });
+        FinishTwoRows(game);
         HeroBase red = HeroAt(0, 0), blue = HeroAt(0, 2);
         game.UntilCardsAreOffered();
         var (redMax, redLeft, blueMax) = (red.MaxHealth, red.剩余血量, blue.MaxHealth);
@@ -86,7 +86,7 @@ public sealed class GameUICardsTests : IDisposable
     public void APassiveCardReachesPresentAndLaterHeroesOfItsColours()
     {
         var probe = new Probe();
-        Stock(new() { 战线技能类型 = 战线技能类型.角色技能强化, 生效种族 = [瑞德, 格润], 被动技能 = probe });
+        using var game = Battle(new() { 战线技能类型 = 战线技能类型.角色技能强化, 生效种族 = [瑞德, 格润], 被动技能 = probe });
         game.WithPiece(瑞德).DropPiece(-1, -1).WithPiece(布鲁).DropPiece(3, 0).Hud.添加战线(0, 0);
 
         game.ChooseCard().WithPiece(格润).DropPiece(8, -1);
@@ -98,7 +98,7 @@ public sealed class GameUICardsTests : IDisposable
     public void AnInstantCardRunsOnceAndLeavesNoBonus()
     {
         var probe = new Probe();
-        Stock(new() { 战线技能类型 = 战线技能类型.立刻执行强化, 生效种族 = [瑞德], 战场技能 = probe });
+        using var game = Battle(new() { 战线技能类型 = 战线技能类型.立刻执行强化, 生效种族 = [瑞德], 战场技能 = probe });
         game.Hud.添加战线(0, 0);
 
         game.UntilCardsAreOffered().Tap("reroll").ChooseCard();
@@ -107,17 +107,20 @@ public sealed class GameUICardsTests : IDisposable
         Assert.Empty(game.Field.战线属性);
     }
 
-    /// <summary>Three cards that differ only in name.</summary>
-    private static 战线Data Deck(战线技能结构体 card) =>
-        new() { 战线技能字典 = { [1] = [.. "abc".Select(name => card with { 战线技能文本描述 = new() { 名称 = $"{name}" } })] } };
+    private static TestGame Battle() => Battle(new() { 生效种族 = [] });
 
-    private static void Stock(战线技能结构体 card) => ConfigManager.Instance.Tables.战线Data = Deck(card);
+    /// <summary>A battle whose deck is three such cards that differ only in name.</summary>
+    private static TestGame Battle(战线技能结构体 card) => TestGame.InBattle(tables: tables => tables.战线Data.战线技能字典 = new()
+    {
+        [1] = [.. "abc".Select(name => card with { 战线技能文本描述 = new() { 名称 = $"{name}" } })],
+    }).WithoutWaves();
 
-    private void FinishTwoRows() => game.WithPiece(瑞德).DropPiece(0, 0).WithPiece(布鲁).DropPiece(0, 2).WithPiece(格润).DropPiece(0, 4);
+    private static void FinishTwoRows(TestGame game) =>
+        game.WithPiece(瑞德).DropPiece(0, 0).WithPiece(布鲁).DropPiece(0, 2).WithPiece(格润).DropPiece(0, 4);
 
-    private HeroBase HeroAt(int row, int column) => game.Field.战场瓦片[row][column].当前棋子!;
+    private static HeroBase HeroAt(int row, int column) => 战场.Instance.战场瓦片[row][column].当前棋子!;
 
-    private string SlotOf(int row) => game.Hud.战线技能根节点.Children[9 - row].Need<CardFace>().名称.Text;
+    private static string SlotOf(int row) => GameUI.Instance.战线技能根节点.Children[9 - row].Need<CardFace>().名称.Text;
 
     private sealed class Probe : 被动技能, 战场技能
     {

@@ -2,15 +2,11 @@ using static Qova.Game.英雄种族;
 
 namespace Qova.Game.Tests;
 
-public sealed class GameUIDeployTests : IDisposable
+public sealed class GameUIDeployTests
 {
-    private readonly TestGame game = TestGame.InBattle().WithoutWaves();
-
     private static HeroData Heroes => ConfigManager.Instance.HeroData;
 
-    private 瓦片 Corner => game.Field.战场瓦片[0][0];
-
-    public void Dispose() => game.Dispose();
+    private static 瓦片 Corner => 战场.Instance.战场瓦片[0][0];
 
     // One word for each colour of piece: a star, a heal, or the colour of the new hero.
     [Theory]
@@ -22,16 +18,17 @@ public sealed class GameUIDeployTests : IDisposable
     [InlineData(塞恩, "heal heal heal 耶娄 佩咅 star")]
     public void APieceOnAHeroStarsHealsFusesOrReplaces(英雄种族 standing, string outcomes)
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         Assert.Equal(outcomes, string.Join(' ', Enum.GetValues<英雄种族>().Select(Outcome)));
 
         string Outcome(英雄种族 piece)
         {
             Corner.当前棋子?.死亡(Corner.当前棋子);
-            var before = DropOnCorner(standing);
+            var before = DropOnCorner(game, standing);
             before.角色修正属性.最大生命值 += 1e6f;
             before.剩余血量 = 1;
 
-            var after = DropOnCorner(piece);
+            var after = DropOnCorner(game, piece);
 
             if (after != before)
             {
@@ -49,6 +46,7 @@ public sealed class GameUIDeployTests : IDisposable
     [InlineData(佩咅, 2)]
     public void APiecePartlyOverTheGridPaysInFullAndTheQueueMovesUp(英雄种族 colour, int cost)
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         var hud = game.WithPiece(colour).Hud;
         var next = (hud.下一个种族, hud.下一个阵型);
         hud.剩余晶石数量 = 10;
@@ -63,6 +61,7 @@ public sealed class GameUIDeployTests : IDisposable
     [Fact]
     public void ADropIsRefusedIfTheCrystalsHaveGoneMeanwhile()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         game.WithPiece(塞恩).HoldPieceOver(0, 0).Hud.剩余晶石数量 = 1;
 
         game.Release();
@@ -76,7 +75,8 @@ public sealed class GameUIDeployTests : IDisposable
     [InlineData(false, 布鲁)]
     public void TheLivePreviewShowsWhatADropWouldLeave(bool on, 英雄种族 shown)
     {
-        DropOnCorner(瑞德);
+        using var game = TestGame.InBattle().WithoutWaves();
+        DropOnCorner(game, 瑞德);
         if (on)
             game.Tap("live-preview");
         var portrait = game.WithPiece(布鲁).Hud.棋子锚点列表[0].棋子UI图片.Find("头像").Need<Image>();
@@ -90,7 +90,7 @@ public sealed class GameUIDeployTests : IDisposable
         Assert.Contains(portrait.Sprite, Heroes.获取玩家选择英雄(布鲁).UI动画.Sprites);
     }
 
-    private HeroBase DropOnCorner(英雄种族 colour)
+    private static HeroBase DropOnCorner(TestGame game, 英雄种族 colour)
     {
         game.WithPiece(colour).DropPiece(-1, -1);
         return Corner.当前棋子!;

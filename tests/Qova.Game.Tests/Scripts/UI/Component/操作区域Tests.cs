@@ -3,19 +3,16 @@ using static Qova.Game.阵型种类;
 
 namespace Qova.Game.Tests;
 
-public sealed class 操作区域Tests : IDisposable
+public sealed class 操作区域Tests
 {
-    private readonly TestGame game = TestGame.InBattle().WithoutWaves();
+    private static IEnumerable<瓦片> Tiles => 战场.Instance.战场瓦片.Values.SelectMany(row => row);
 
-    private IEnumerable<瓦片> Tiles => game.Field.战场瓦片.Values.SelectMany(row => row);
-
-    private IEnumerable<(int, int)> Occupied => Tiles.Where(tile => tile.当前棋子 != null).Select(tile => (tile.行数, tile.列数));
-
-    public void Dispose() => game.Dispose();
+    private static IEnumerable<(int, int)> Occupied => Tiles.Where(tile => tile.当前棋子 != null).Select(tile => (tile.行数, tile.列数));
 
     [Fact]
     public void TapsTurnThePieceClockwiseAndTheTurnCarriesOverToTheNextPiece()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         var upright = game.WithPiece(瑞德, 橘色瑞克).PieceShape;
 
         game.TurnPiece().DropPiece(0, 0);
@@ -28,6 +25,7 @@ public sealed class 操作区域Tests : IDisposable
     [Fact]
     public void ADragSlowsTheClockAndLinesTheCellsUpWithTheZoomedTiles()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         game.Tap("speed").WithPiece(布鲁, 英雄).HoldPieceOver(8, 1).Seconds(0.2);
 
         Assert.Equal(0.3f, Stage.Clock.Scale);
@@ -44,6 +42,7 @@ public sealed class 操作区域Tests : IDisposable
     [Fact]
     public void ADragBegunAtOnceAfterATapCarriesTheTurnedPiece()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         game.WithPiece(瑞德, 英雄);
         var hand = TestGame.PlaceOf(game.Hud.中间区域.Node);
 
@@ -55,6 +54,7 @@ public sealed class 操作区域Tests : IDisposable
     [Fact]
     public void APieceOnTheBordersBetweenTilesStillCoversFourOfThem()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         game.WithPiece(瑞德, 英雄).TurnPiece().HoldPieceOver(0, 2);
         var start = Stage.Pointer.Position;
 
@@ -65,6 +65,7 @@ public sealed class 操作区域Tests : IDisposable
     [Fact]
     public void ADragBegunWithoutTheCrystalsDeploysNothingEvenIfTheyArrive()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         game.WithPiece(耶娄).Hud.剩余晶石数量 = 1;
 
         game.HoldPieceOver(2, 2).Hud.增加能量(5);
@@ -77,6 +78,7 @@ public sealed class 操作区域Tests : IDisposable
     [Fact]
     public void ADropBesideTheGridCostsNothingAndThePieceGoesHome()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         float crystals = game.WithPiece(格润).Hud.剩余晶石数量;
 
         game.HoldPieceOver(2, 2).DropPiece(-3, 0);
@@ -89,6 +91,7 @@ public sealed class 操作区域Tests : IDisposable
     [Fact]
     public void ADragThatEndsUnderAnotherHoldLeavesTheClockStopped()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         game.WithPiece(瑞德).HoldPieceOver(0, 0);
         Stage.Clock.Hold(this);
 
@@ -102,6 +105,7 @@ public sealed class 操作区域Tests : IDisposable
     [Fact]
     public void NothingIsDeployedOnceTheBattleIsOver()
     {
+        using var game = TestGame.InBattle().WithoutWaves();
         game.WithPiece(瑞德).HoldPieceOver(0, 0);
         while (!game.Field.失败了)
             game.Field.阵营受伤();
