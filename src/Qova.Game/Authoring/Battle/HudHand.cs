@@ -23,7 +23,7 @@ public static class HudHand
         .Sized(size, size);
 
     private static Node Crystals(GameUI hud) => Group(
-            Title("", 28).Within(SideWidth + 6, 40).Aligned(Anchors.Left).Dock(Anchors.TopLeft, 52, 4).As(out hud.剩余能量Text),
+            Title("", 28).Within(SideWidth + 6, 40).Aligned(Anchors.Left).Dock(Anchors.TopLeft, 48, 4).As(out hud.剩余能量Text),
             Bar(Palette.Cyan, SideWidth - 44, 30, out hud.能量进度条).Dock(Anchors.BottomRight, 0, 6),
             Icon("crystal", 78).Dock(Anchors.Left, -14).As(out hud.金币图标))
         .Sized(SideWidth, 86).Named("crystals");

@@ -1,12 +1,8 @@
-using Qova.Game.Authoring;
-
 namespace Qova.Game.Tests;
 
 /// <summary>The combat numbers, the damage meter and the enemy list.</summary>
 public sealed class BattleReadoutTests
 {
-    private static readonly Template[] Kinds = [.. EnemyTemplates.All.Take(2)];
-
     private static IReadOnlyList<Node> Numbers => DamagePopupsUI.Instance.Node.Children;
 
     [Theory]
@@ -75,14 +71,17 @@ public sealed class BattleReadoutTests
         game.Tap("enemies-button").Tap("close").Tap("enemies-button");
 
         var entries = Stage.Scene.Need<敌人详情UI>().详情根.Children.Skip(1).Select(entry => entry.Need<Label>().Text);
-        Assert.Equal([StoryOf(Kinds[1]), StoryOf(Kinds[0])], entries);
-
-        static string StoryOf(Template kind) => kind.Sample.Need<EnemyBase>().敌人故事描述;
+        Assert.Equal(["高", "矮"], entries);
     }
 
     private static TestGame Battle() =>
         TestGame.InBattle(tables: tables => tables.关卡列表.关卡数据列表[0].敌人波次列表 =
-            [Wave(Kinds[1]), Wave(Kinds[1], Kinds[0]), Wave(Kinds[1])]).WithoutWaves();
+            [[Group<Tall>("高")], [Group<Tall>("高"), Group<Short>("矮")], [Group<Tall>("高")]]).WithoutWaves();
 
-    private static List<敌人生成结构体> Wave(params Template[] kinds) => [.. kinds.Select(kind => new 敌人生成结构体 { 敌人预设 = kind })];
+    private static 敌人生成结构体 Group<T>(string story) where T : EnemyBase, new() =>
+        new() { 敌人预设 = new Template(story, () => new Node().With(new SpriteRenderer(), new T { 敌人故事描述 = story })) };
+
+    private sealed class Tall : EnemyBase;
+
+    private sealed class Short : EnemyBase;
 }

@@ -85,25 +85,23 @@ public sealed class GameUICardsTests
     [Fact]
     public void APassiveCardReachesPresentAndLaterHeroesOfItsColours()
     {
-        var probe = new Probe();
-        using var game = Battle(new() { 战线技能类型 = 战线技能类型.角色技能强化, 生效种族 = [瑞德, 格润], 被动技能 = probe });
+        using var game = Battle(new() { 战线技能类型 = 战线技能类型.角色技能强化, 生效种族 = [瑞德, 格润], 被动技能 = new Probe() });
         game.WithPiece(瑞德).DropPiece(-1, -1).WithPiece(布鲁).DropPiece(3, 0).Hud.添加战线(0, 0);
 
         game.ChooseCard().WithPiece(格润).DropPiece(8, -1);
 
-        Assert.Equal([HeroAt(0, 0), HeroAt(8, 0)], probe.Receivers);
+        Assert.Equal((1, 0, 1), (HeroAt(0, 0).技能等级, HeroAt(3, 0).技能等级, HeroAt(8, 0).技能等级));
     }
 
     [Fact]
     public void AnInstantCardRunsOnceAndLeavesNoBonus()
     {
-        var probe = new Probe();
-        using var game = Battle(new() { 战线技能类型 = 战线技能类型.立刻执行强化, 生效种族 = [瑞德], 战场技能 = probe });
+        using var game = Battle(new() { 战线技能类型 = 战线技能类型.立刻执行强化, 生效种族 = [瑞德], 战场技能 = new Probe() });
         game.Hud.添加战线(0, 0);
 
         game.UntilCardsAreOffered().Tap("reroll").ChooseCard();
 
-        Assert.Equal(1, probe.Runs);
+        Assert.Equal(6, game.Field.阵营血量);
         Assert.Empty(game.Field.战线属性);
     }
 
@@ -122,15 +120,13 @@ public sealed class GameUICardsTests
 
     private static string SlotOf(int row) => GameUI.Instance.战线技能根节点.Children[9 - row].Need<CardFace>().名称.Text;
 
-    private sealed class Probe : 被动技能, 战场技能
+    /// <summary>Counts how often it was given in the hero's skill level, and how often it ran in the base's hit points.</summary>
+    public sealed class Probe : 被动技能, 战场技能
     {
-        public List<HeroBase> Receivers { get; } = [];
-        public int Runs { get; private set; }
+        public void 添加被动技能(HeroBase from, HeroBase heroBase) => heroBase.技能等级++;
 
-        public void 添加被动技能(HeroBase from, HeroBase heroBase) => Receivers.Add(heroBase);
+        public void 移除被动技能(HeroBase from, HeroBase heroBase) => heroBase.技能等级--;
 
-        public void 移除被动技能(HeroBase from, HeroBase heroBase) => Receivers.Remove(heroBase);
-
-        public void 战场技能效果() => Runs++;
+        public void 战场技能效果() => 战场.Instance.阵营血量++;
     }
 }
