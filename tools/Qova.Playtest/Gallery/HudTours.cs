@@ -18,7 +18,8 @@ public static class HudTours
         snap(game.WithPiece(耶娄, 英雄).TurnPiece().Seconds(1), "hud-new-enemy");
 
         game.Until(() => 伤害详情UI.Instance!.造成伤害字典.Values.Count(dealt => dealt.获取总伤害() > 0) >= 3, 60).Seconds(4);
-        game.Tap("meter-button").Until(() => DamagePopupsUI.Instance.Node.Children.DistinctBy(n => n.Need<Label>().Color).Count() > 1, 60);
+        game.Tap("meter-button").Until(() => DamagePopupsUI.Instance.Node.Children is [.., var newest]
+            && newest.Need<Label>() is var label && label.Color == CharacterBase.魔法伤害 && label.Node.Position.X < 10, 60);
         game.Field.阵营受伤();
         snap(game.Seconds(0.15), "hud-meter");
     }

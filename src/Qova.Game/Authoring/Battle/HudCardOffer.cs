@@ -31,7 +31,7 @@ public static class HudCardOffer
                 Picture(Sprite.Get("Effects/glow"), 330).Faded(0.45f).At(0, 165),
                 Picture(null, 204).As(out face.图标).Moving((icon, t) => icon.At(0, 170 + 6 * MathF.Sin(t * 2.4f + place))),
                 Box(Shapes.Patch(Palette.Ink.Faded(0.62f), 22),
-                        Text("", 34).Within(Width - 64, 244).At(0, -14).As(out face.描述))
+                        Text("", 30).Within(Width - 64, 244).At(0, -14).As(out face.描述))
                     .Sized(Width - 36, 300).Dock(Anchors.Bottom, 0, 18),
                 Box(Shapes.Face(Palette.Plain, 22), Title("", 38).Within(Width - 24, 56).As(out face.名称))
                     .Sized(Width + 8, 84).At(0, -4).As(out Image band),

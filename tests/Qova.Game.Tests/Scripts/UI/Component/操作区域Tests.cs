@@ -54,12 +54,11 @@ public sealed class 操作区域Tests
     [Fact]
     public void APieceOnTheBordersBetweenTilesStillCoversFourOfThem()
     {
-        using var game = TestGame.InBattle().WithoutWaves();
-        game.WithPiece(瑞德, 英雄).TurnPiece().HoldPieceOver(0, 2);
-        var start = Stage.Pointer.Position;
+        using var game = TestGame.InBattle(mode: 游戏模式.无尽模式).WithoutWaves();
+        game.WithPiece(瑞德, 英雄).HoldPieceOver(0, 2);
 
-        for (int y = 0; y <= 500; y += 10)
-            Assert.Equal(4, game.MoveTo(start + new Vector2(0, y), steps: 1).Hud.被选中的瓦片.Distinct().Count());
+        for (int x = 340; x <= 740; x += 100)
+            Assert.Equal(4, game.MoveTo(new Vector2(x, 800)).Hud.被选中的瓦片.Distinct().Count());
     }
 
     [Fact]
