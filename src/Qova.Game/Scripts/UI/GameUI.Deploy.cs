@@ -2,9 +2,6 @@ namespace Qova.Game;
 
 public sealed partial class GameUI
 {
-    // On the very border between two tiles, rounding could otherwise send two cells of a piece to the same one.
-    private static readonly Vector2 OffTheBorder = new(0.0007f);
-
     /// <summary>The tiles under the dragged piece, in the order of its cells.</summary>
     public readonly List<瓦片> 被选中的瓦片 = [];
 
@@ -16,7 +13,7 @@ public sealed partial class GameUI
         被选中的瓦片.Clear();
         foreach (var anchor in 棋子锚点列表)
         {
-            int count = Stage.Contacts.Raycast(anchor.Node.WorldPosition + OffTheBorder, Vector2.Zero, 0, StaticType.瓦片Layer, hits);
+            int count = Stage.Contacts.Raycast(anchor.Node.WorldPosition, Vector2.Zero, 0, StaticType.瓦片Layer, hits);
             var tile = count > 0 ? hits[0].Collider.Node.GetAbove<瓦片>() : null;
             if (tile != null)
                 被选中的瓦片.Add(tile);
