@@ -26,6 +26,13 @@ public abstract partial class CharacterBase
         伤害目标.被角色施加伤害(this, 伤害类);
     }
 
+    /// <summary>Deals a share of an incoming hit back to its source, as magic.</summary>
+    public void Reflect(CharacterBase? source, 伤害类 hit, float share)
+    {
+        if (source.IsAlive() && !hit.IsReflected)
+            对角色施加伤害(source, new 伤害类(hit.伤害值 * share, 伤害类型.魔法伤害) { IsReflected = true });
+    }
+
     public virtual void 被角色施加伤害(CharacterBase? 伤害来源, 伤害类 伤害类)
     {
         if (bDead || !能力状态[能状态.能被伤害])
