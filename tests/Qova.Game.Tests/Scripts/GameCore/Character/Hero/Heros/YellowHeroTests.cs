@@ -1,0 +1,211 @@
+namespace Qova.Game.Tests;
+
+// Every hero here has 1000 hit points and 100 damage.
+public class YellowHeroTests : ArenaTest
+{
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(1, 75)]
+    public void 厄加克sBlowHealsWithinATile(int skill, float heal)
+    {
+        HeroBase hero = Arena.Hero("厄加克", skill: skill), next = Arena.Hero("斯托克", 2, 1), far = Arena.Hero("斯托克", 2, 4);
+        var enemy = Arena.Enemy();
+        hero.剩余血量 = next.剩余血量 = far.剩余血量 = 100;
+        Arena.Attack(hero);
+        Assert.Equal((100, 100 + heal, 100 + heal, 100), (enemy.Lost(), hero.剩余血量, next.剩余血量, far.剩余血量));
+    }
+
+    [Theory]
+    [InlineData("厄加克", 1, 1, 1000, 0, 200, 200)]
+    [InlineData("厄加克", 2, 1, 1000, 0, 100, 100)]
+    [InlineData("厄加克", 2, 1, 1000, 0, 200, 160)]
+    [InlineData("奥拉卡夫", 0, 1, 1000, 0, 100, 100)]
+    [InlineData("奥拉卡夫", 0, 1, 1000, 2, 100, 80)]
+    [InlineData("奥拉卡夫", 0, 1, 1000, 7, 100, 50)]
+    [InlineData("沃克", 0, 1, 499, 0, 100, 100)]
+    [InlineData("沃克", 1, 1, 500, 0, 100, 100)]
+    [InlineData("沃克", 1, 1, 499, 0, 100, 90)]
+    [InlineData("泽罗斯", 0, 2, 1000, 0, 100, 100)]
+    [InlineData("泽罗斯", 0, 3, 1000, 0, 100, 75)]
+    public void AHitIsSoftened(string name, int skill, int tier, float health, int enemies, float hit, float taken)
+    {
+        var hero = Arena.Hero(name, skill: skill, tier: tier);
+        for (int i = 0; i < enemies; i++)
+            Arena.Enemy(i % 2 == 0 ? 2.9f : 1.1f);
+        hero.剩余血量 = health;
+        hero.Take(hit);
+        Near(health - taken, hero.剩余血量);
+    }
+
+    [Theory]
+    [InlineData(3, 1000, 100)]
+    [InlineData(4, 1100, 375)]
+    public void 厄加克RalliesOnceWhenFullyTrained(int skill, float maximum, float after)
+    {
+        var hero = Arena.Hero("厄加克", skill: skill);
+        foreach (float expected in new[] { after, 100 })
+        {
+            hero.剩余血量 = 300;
+            hero.Take(250);
+            Near(maximum, hero.MaxHealth);
+            Near(expected, hero.剩余血量);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 70)]
+    public void 厄加克PaysBackHalfOfTheLastFiveSeconds(int skill, float paid)
+    {
+        var hero = Arena.Hero("厄加克", skill: skill);
+        hero.Take(90);
+        Game.Seconds(5);
+        EnemyBase first = Arena.Enemy(), second = Arena.Enemy(), behind = Arena.Enemy(1.1f);
+        hero.Take(60);
+        hero.Take(80);
+        Game.Seconds(5);
+        Assert.Equal((paid, paid, 0), (first.Lost(), second.Lost(), behind.Lost()));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 100 + 20, 1000 + 200)]
+    [InlineData(3, 2, 200 + 40, 2000 + 400)]
+    public void 厄加克GrowsWithHitsOnHisNeighbours(int tier, int range, float damage, float maximum)
+    {
+        HeroBase hero = Arena.Hero("厄加克", tier: tier, passives: true), left = Arena.Hero("斯托克", 2, 1), right = Arena.Hero("斯托克", 2, 3);
+        for (int i = 0; i < 12; i++)
+        {
+            left.Take(1);
+            right.Take(1);
+        }
+        Assert.Equal((range, damage, maximum), (hero.获取当前角色属性().攻击范围, hero.Damage, hero.MaxHealth));
+    }
+
+    [Theory]
+    [InlineData(0, 200 + 100, 5, 5 * 50)]
+    [InlineData(1, 200 + 150, 5, 5 * 75)]
+    [InlineData(2, 200 + 150, 5, 5 * 150)]
+    [InlineData(3, 200 + 150, 8, 8 * 150)]
+    [InlineData(4, 3 * 150, 8, 3 * 8 * 150)]
+    public void 奥拉卡夫CutsThreeTimesAtACrowd(int skill, float first, int hit, float healed)
+    {
+        var hero = Arena.Hero("奥拉卡夫", skill: skill, health: 9000);
+        var column = Enumerable.Range(0, 9).Select(i => Arena.Enemy(2.9f + i * 0.5f)).ToList();
+        hero.剩余血量 = 100;
+        Arena.Attack(hero, 3);
+        Assert.Equal((first, hit, 100 + healed), (column[0].Lost(), column.Count(enemy => enemy.Lost() > 0), hero.剩余血量));
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 0.8 * 0.8)]
+    public void 奥拉卡夫sBoltHastensHimAtTheTopTier(int tier, double shareLeft)
+    {
+        var hero = Arena.Hero("奥拉卡夫", skill: 4, tier: tier);
+        Arena.Enemy();
+        Arena.Enemy(4);
+        Arena.Attack(hero);
+        Near(shareLeft, hero.攻击冷却 / Arena.Slow);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1000, 100, 0, 1000)]
+    [InlineData(0, 1, 2000, 100, 0, 1000)] // As placed: twice his maximum.
+    [InlineData(1, 1, 10, 199, 0, 10)]
+    [InlineData(2, 1, 250, 175, 0, 250)]
+    [InlineData(2, 1, 200, 180, 0, 290)]
+    [InlineData(0, 3, 1000, 300, 300, 1000)]
+    public void 沃克RagesWithHisWounds(int skill, int tier, float health, float physical, float magic, float after)
+    {
+        var (hero, enemy) = (Arena.Hero("沃克", skill: skill, tier: tier), Arena.Enemy());
+        float magicTaken = 0;
+        enemy.受击附带效果 += (_, hit) => magicTaken += hit.伤害类型 == 伤害类型.魔法伤害 ? hit.伤害值 : 0;
+        hero.剩余血量 = health;
+        Arena.Attack(hero);
+        Near(physical + magic, enemy.Lost());
+        Near(magic, magicTaken);
+        Near(after, hero.剩余血量);
+    }
+
+    [Theory]
+    [InlineData(2, 10, 1, 500, 500)]
+    [InlineData(3, 100, 1, 500, 500)]
+    [InlineData(3, 10, 0.5, 500, 500)]
+    [InlineData(4, 50, 0.5, 500, 500)]
+    [InlineData(4, 10, 0.5, 530, 585)] // 500 / 0.9 = 556 are expected.
+    public void 沃克StrikesFasterAtDeathsDoor(int skill, float health, double cooldown, int fewestBlows, int mostBlows)
+    {
+        var (hero, enemy) = (Arena.Hero("沃克", skill: skill, damage: 0), Arena.Enemy());
+        int blows = 0;
+        enemy.受击附带效果 += (_, _) => blows++;
+        hero.剩余血量 = health;
+        hero.AttackNow();
+        Near(Math.Pow(cooldown, blows), hero.攻击冷却 / Arena.Slow);
+        for (int i = 1; i < 500; i++)
+            hero.AttackNow();
+        Assert.InRange(blows, fewestBlows, mostBlows);
+    }
+
+    [Fact]
+    public void 沃克ShieldsHisNeighboursForTwoSeconds()
+    {
+        HeroBase neighbour = Arena.Hero("斯托克", 2, 1), hero = Arena.Hero("沃克");
+        Assert.True(hero.能力状态[能状态.能被伤害]);
+        Lasts(2, () => !neighbour.能力状态[能状态.能被伤害]);
+    }
+
+    [Theory]
+    [InlineData(0, true, 25, 0)]
+    [InlineData(1, true, 50, 0)]
+    [InlineData(2, false, 50, 0)]
+    [InlineData(2, true, 50, 5 + 1)]
+    [InlineData(3, true, 100, 5 + 1)]
+    [InlineData(4, true, 100, 5 + 1)]
+    public void 泽罗斯DrainsAndStunsWhenSurrounded(int skill, bool oneBehind, float healed, int stunned)
+    {
+        var hero = Arena.Hero("泽罗斯", skill: skill);
+        var enemies = Enumerable.Range(0, 7).Select(i => Arena.Enemy(oneBehind && i == 0 ? 1.1f : 2.9f)).ToList();
+        hero.剩余血量 = 100;
+        Arena.Attack(hero);
+        Assert.Equal((100, 100 + healed, stunned), (enemies[0].Lost(), hero.剩余血量, enemies.Count(enemy => enemy.IsHeld())));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 2)]
+    public void 泽罗斯IsUntouchableAfterTenSecondsWhenFullyTrained(int skill, double seconds)
+    {
+        var hero = Arena.Hero("泽罗斯", skill: skill);
+        Game.Seconds(10 - 7 * TestGame.FrameTime);
+        Lasts(seconds, () => !hero.能力状态[能状态.能被伤害]);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 100, 100, 0, 0)]
+    [InlineData(1, 1, 100, 130, 0, 0)]
+    [InlineData(2, 1, 150, 130, 0, 0)]
+    [InlineData(3, 1, 150, 130, 130, 0)]
+    [InlineData(4, 1, 150, 130, 130, 0.005f)]
+    [InlineData(0, 3, 3 * 200, 3 * 200, 0, 0)]
+    public void 达尼尔sFlamePassesHimselfAFriendAndTheEnemies(int skill, int tier, float heal, float first, float second, float haste)
+    {
+        HeroBase hero = Arena.Hero("达尼尔", skill: skill, tier: tier, range: 4), friend = Arena.Hero("斯托克", 3);
+        EnemyBase front = Arena.Enemy(4), back = Arena.Enemy(5);
+        hero.剩余血量 = friend.剩余血量 = 100;
+        Arena.Attack(hero);
+        Assert.Equal((100 + heal, 100 + heal, haste), (hero.剩余血量, friend.剩余血量, friend.角色修正属性.攻速));
+        Near(first, front.Lost());
+        Near(second, back.Lost());
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(99, true)]
+    public void 达尼尔TakesAWeakKillerWithHim(float killersHealth, bool dies)
+    {
+        var (hero, killer) = (Arena.Hero("达尼尔"), Arena.Enemy(health: 1000, damage: 5000, interval: 0.5f));
+        killer.剩余血量 = killersHealth;
+        Game.Seconds(1);
+        Assert.Equal((true, dies), (hero.bDead, killer.bDead));
+    }
+}
