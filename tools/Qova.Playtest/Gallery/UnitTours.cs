@@ -20,6 +20,28 @@ public static class UnitTours
             snap(arena.Game.Seconds(0.25), $"units-fight-{i}");
     }
 
+    /// <summary>Each colour fully trained, behind a wounded wall unless it fights hand to hand.</summary>
+    [Tour]
+    public static void BlueGreenAndYellowFighting(Snap snap)
+    {
+        foreach (var (colour, heroes) in new[] { ("blue", BlueHeroes.All), ("green", GreenHeroes.All), ("yellow", YellowHeroes.All) })
+        {
+            using var arena = new Arena();
+            foreach (var (column, template) in heroes.Index())
+            {
+                bool inFront = template.Sample.Need<HeroBase>().StrikeEffect != null;
+                if (!inFront)
+                    arena.Hero("斯托克", 4, column).剩余血量 = 600;
+                arena.Hero(template.Name, inFront ? 4 : 2, column, skill: 4, damage: 20, range: inFront ? 2 : 5, interval: 0.8f);
+            }
+            for (int i = 0; i < 10; i++)
+                arena.Enemy(5 + i / 5 * 1.1f, i % 5, damage: 150, interval: 1);
+            arena.Game.Seconds(1);
+            for (int i = 1; i <= 3; i++)
+                snap(arena.Game.Seconds(0.2), $"units-{colour}-{i}");
+        }
+    }
+
     [Tour]
     public static void Effects(Snap snap)
     {

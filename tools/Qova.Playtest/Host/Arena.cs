@@ -77,6 +77,14 @@ public sealed class Arena : IDisposable
         }
     }
 
+    /// <summary>Plays on for as long as something holds, and returns how long that was.</summary>
+    public double SecondsWhile(Func<bool> holds)
+    {
+        long start = Stage.Clock.Frame;
+        Game.Until(() => !holds());
+        return (Stage.Clock.Frame - start) * TestGame.FrameTime;
+    }
+
     public void Dispose() => Game.Dispose();
 }
 
@@ -84,6 +92,9 @@ public static class ArenaUnits
 {
     /// <summary>The hit points that a unit is missing.</summary>
     public static float Lost(this CharacterBase unit) => unit.MaxHealth - unit.剩余血量;
+
+    /// <summary>Whether a unit can neither move nor attack.</summary>
+    public static bool IsHeld(this CharacterBase unit) => !unit.能力状态[能状态.能移动] && !unit.能力状态[能状态.能攻击];
 
     /// <summary>A hit that goes through the unit's own hooks only.</summary>
     public static void Take(this CharacterBase unit, float amount, CharacterBase? from = null, 伤害类型 kind = 伤害类型.物理伤害) =>

@@ -1,7 +1,9 @@
+using static Qova.Game.Tests.Roughly;
+
 namespace Qova.Game.Tests;
 
 // Every hero here has 1000 hit points and 100 damage.
-public class GreenHeroTests : ArenaTest
+public class GreenHeroTests
 {
     [Theory]
     [InlineData(0, 400, 100)]
@@ -12,10 +14,11 @@ public class GreenHeroTests : ArenaTest
     [InlineData(4, 500, 200)]
     public void 亚尔丹HealsTheLowestShareInRange(int skill, float health, float heal)
     {
-        HeroBase worst = Arena.Hero("斯托克", 2, 0), small = Arena.Hero("斯托克", 2, 3, health: 300), far = Arena.Hero("斯托克", 6, 2);
-        var healer = Arena.Hero("亚尔丹", skill: skill, range: 2);
+        using var arena = new Arena();
+        HeroBase worst = arena.Hero("斯托克", 2, 0), small = arena.Hero("斯托克", 2, 3, health: 300), far = arena.Hero("斯托克", 6, 2);
+        var healer = arena.Hero("亚尔丹", skill: skill, range: 2);
         (worst.剩余血量, small.剩余血量, far.剩余血量) = (health, 200, 100);
-        Heal(healer);
+        Heal(arena, healer);
         Assert.Equal((health + heal, 200, 100), (worst.剩余血量, small.剩余血量, far.剩余血量));
     }
 
@@ -25,11 +28,12 @@ public class GreenHeroTests : ArenaTest
     [InlineData(2, 100, 4)]
     public void 亚尔丹HurriesForANeighbourInDanger(int skill, float health, int heals)
     {
-        var neighbour = Arena.Hero("斯托克", 2, 1);
-        var (healer, enemy) = (Arena.Hero("亚尔丹", skill: skill, damage: 8, interval: 2), Arena.Enemy());
+        using var arena = new Arena();
+        var neighbour = arena.Hero("斯托克", 2, 1);
+        var (healer, enemy) = (arena.Hero("亚尔丹", skill: skill, damage: 8, interval: 2), arena.Enemy());
         neighbour.剩余血量 = health;
-        Heal(healer);
-        Game.Seconds(5);
+        Heal(arena, healer);
+        arena.Game.Seconds(5);
         Assert.Equal((health + heals * 10, 0), (neighbour.剩余血量, enemy.Lost()));
     }
 
@@ -39,12 +43,13 @@ public class GreenHeroTests : ArenaTest
     [InlineData(3, 49, 549)]
     public void 亚尔丹SavesADyingNeighbourOnce(int skill, float health, float after)
     {
-        var neighbour = Arena.Hero("斯托克", 2, 1);
-        Arena.Hero("亚尔丹", skill: skill, health: 300);
+        using var arena = new Arena();
+        var neighbour = arena.Hero("斯托克", 2, 1);
+        arena.Hero("亚尔丹", skill: skill, health: 300);
         foreach (float expected in new[] { after, health })
         {
             neighbour.剩余血量 = health;
-            Game.Frames(2);
+            arena.Game.Frames(2);
             Near(expected, neighbour.剩余血量);
         }
     }
@@ -57,14 +62,15 @@ public class GreenHeroTests : ArenaTest
     [InlineData(4, 4, 100, 10)]
     public void 本德蒙HealsTheWorstOffAndLeavesThemMending(int skill, int treated, float heal, float tick)
     {
-        var row = Enumerable.Range(0, 5).Select(column => Arena.Hero("斯托克", 3, column)).Reverse().ToList();
-        var healer = (本德蒙)Arena.Hero("本德蒙", skill: skill, range: 3);
-        Game.Seconds(5);
+        using var arena = new Arena();
+        var row = Enumerable.Range(0, 5).Select(column => arena.Hero("斯托克", 3, column)).Reverse().ToList();
+        var healer = (本德蒙)arena.Hero("本德蒙", skill: skill, range: 3);
+        arena.Game.Seconds(5);
         healer.持续回血buff = new(new 时间内持续回血 { 持续时间 = 0.3f, 每秒回复百分比 = 1 });
         foreach (var (i, hero) in row.Index())
             hero.剩余血量 = 100 + i;
-        Heal(healer);
-        Game.Seconds(1);
+        Heal(arena, healer);
+        arena.Game.Seconds(1);
         foreach (var (i, hero) in row.Index())
             Near(100 + i + (i < treated ? heal + tick : 0), hero.剩余血量);
     }
@@ -74,7 +80,8 @@ public class GreenHeroTests : ArenaTest
     [InlineData("索拉", 1000, 700)]
     public void ADeathLeavesSomethingToTheNeighbours(string name, float maximum, float health)
     {
-        var (hero, neighbour) = (Arena.Hero(name, health: 2000), Arena.Hero("斯托克", 2, 1));
+        using var arena = new Arena();
+        var (hero, neighbour) = (arena.Hero(name, health: 2000), arena.Hero("斯托克", 2, 1));
         neighbour.剩余血量 = 400;
         hero.死亡(null);
         Assert.Equal((maximum, health), (neighbour.MaxHealth, neighbour.剩余血量));
@@ -88,12 +95,13 @@ public class GreenHeroTests : ArenaTest
     [InlineData(4, 125, 125 + 3 * 25, 125, 200)]
     public void 阿尔卡斯HealsAllInRangeAndHisNeighboursAgain(int skill, float own, float beside, float twoOff, float periodic)
     {
-        HeroBase neighbour = Arena.Hero("斯托克", 2, 1), far = Arena.Hero("斯托克", 2, 4), healer = Arena.Hero("阿尔卡斯", skill: skill);
+        using var arena = new Arena();
+        HeroBase neighbour = arena.Hero("斯托克", 2, 1), far = arena.Hero("斯托克", 2, 4), healer = arena.Hero("阿尔卡斯", skill: skill);
         healer.剩余血量 = neighbour.剩余血量 = far.剩余血量 = 100;
-        Heal(healer);
-        Game.Seconds(4.5);
+        Heal(arena, healer);
+        arena.Game.Seconds(4.5);
         Near(100 + beside, neighbour.剩余血量);
-        Game.Seconds(1);
+        arena.Game.Seconds(1);
         Assert.Equal((100 + own, 100 + beside + periodic, 100 + twoOff), (healer.剩余血量, neighbour.剩余血量, far.剩余血量));
     }
 
@@ -105,10 +113,11 @@ public class GreenHeroTests : ArenaTest
     [InlineData(4, 0.2, 0.2)]
     public void 科罗迪QuickensEveryThirtySeconds(int skill, double own, double beside)
     {
-        HeroBase neighbour = Arena.Hero("斯托克", 2, 1), hero = Arena.Hero("科罗迪", skill: skill);
-        Game.Seconds(29.5);
+        using var arena = new Arena();
+        HeroBase neighbour = arena.Hero("斯托克", 2, 1), hero = arena.Hero("科罗迪", skill: skill);
+        arena.Game.Seconds(29.5);
         Near(0, hero.角色修正属性.攻速);
-        Game.Seconds(1);
+        arena.Game.Seconds(1);
         Near(own, hero.角色修正属性.攻速);
         Near(beside, neighbour.角色修正属性.攻速);
     }
@@ -116,15 +125,16 @@ public class GreenHeroTests : ArenaTest
     [Fact]
     public void 科罗迪QuickensHisTargetAndThrowsBackThoseAheadWhenHeDies()
     {
-        var hero = (科罗迪)Arena.Hero("科罗迪", range: 4);
+        using var arena = new Arena();
+        var hero = (科罗迪)arena.Hero("科罗迪", range: 4);
         hero.增加攻击间隔 = new(new 按百分比修改攻击间隔 { 持续时间 = 9 });
-        var ahead = Arena.Enemy(4);
-        Arena.Attack(hero);
+        var ahead = arena.Enemy(4);
+        arena.Attack(hero);
         Assert.Equal((100, 0.1f), (ahead.Lost(), ahead.角色修正属性.攻速));
 
-        var behind = Arena.Enemy(0);
+        var behind = arena.Enemy(0);
         hero.死亡(behind);
-        Game.Seconds(0.3);
+        arena.Game.Seconds(0.3);
         Near(Arena.At(5, 2).Y, ahead.Position.Y);
         Near(Arena.At(0, 2).Y, behind.Position.Y);
     }
@@ -138,18 +148,19 @@ public class GreenHeroTests : ArenaTest
     [InlineData(4, 100, 75, 150, true)]
     public void 索拉sBlastHurtsAndHeals(int skill, float damage, float heal, float blast, bool wide)
     {
-        HeroBase hero = Arena.Hero("索拉", skill: skill, damage: damage, range: 4), inTheWay = Arena.Hero("斯托克", 4), far = Arena.Hero("斯托克", 5, 0);
-        EnemyBase target = Arena.Enemy(5), next = Arena.Enemy(5, 3), twoOff = Arena.Enemy(5, 4);
+        using var arena = new Arena();
+        HeroBase hero = arena.Hero("索拉", skill: skill, damage: damage, range: 4), inTheWay = arena.Hero("斯托克", 4), far = arena.Hero("斯托克", 5, 0);
+        EnemyBase target = arena.Enemy(5), next = arena.Enemy(5, 3), twoOff = arena.Enemy(5, 4);
         inTheWay.剩余血量 = far.剩余血量 = 100;
-        Arena.Attack(hero);
+        arena.Attack(hero);
         Assert.Equal((blast, blast, wide ? blast : 0), (target.Lost(), next.Lost(), twoOff.Lost()));
         Assert.Equal((100 + heal, wide ? 100 + heal : 100), (inTheWay.剩余血量, far.剩余血量));
     }
 
     /// <summary>Ends a healer's cooldown, and waits for the heal.</summary>
-    private void Heal(HeroBase healer)
+    private static void Heal(Arena arena, HeroBase healer)
     {
         healer.攻击冷却 = 0;
-        Game.Frames(2);
+        arena.Game.Frames(2);
     }
 }

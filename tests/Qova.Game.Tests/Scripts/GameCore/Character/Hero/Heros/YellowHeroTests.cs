@@ -1,17 +1,20 @@
+using static Qova.Game.Tests.Roughly;
+
 namespace Qova.Game.Tests;
 
 // Every hero here has 1000 hit points and 100 damage.
-public class YellowHeroTests : ArenaTest
+public class YellowHeroTests
 {
     [Theory]
     [InlineData(0, 50)]
     [InlineData(1, 75)]
     public void 厄加克sBlowHealsWithinATile(int skill, float heal)
     {
-        HeroBase hero = Arena.Hero("厄加克", skill: skill), next = Arena.Hero("斯托克", 2, 1), far = Arena.Hero("斯托克", 2, 4);
-        var enemy = Arena.Enemy();
+        using var arena = new Arena();
+        HeroBase hero = arena.Hero("厄加克", skill: skill), next = arena.Hero("斯托克", 2, 1), far = arena.Hero("斯托克", 2, 4);
+        var enemy = arena.Enemy();
         hero.剩余血量 = next.剩余血量 = far.剩余血量 = 100;
-        Arena.Attack(hero);
+        arena.Attack(hero);
         Assert.Equal((100, 100 + heal, 100 + heal, 100), (enemy.Lost(), hero.剩余血量, next.剩余血量, far.剩余血量));
     }
 
@@ -29,9 +32,10 @@ public class YellowHeroTests : ArenaTest
     [InlineData("泽罗斯", 0, 3, 1000, 0, 100, 75)]
     public void AHitIsSoftened(string name, int skill, int tier, float health, int enemies, float hit, float taken)
     {
-        var hero = Arena.Hero(name, skill: skill, tier: tier);
+        using var arena = new Arena();
+        var hero = arena.Hero(name, skill: skill, tier: tier);
         for (int i = 0; i < enemies; i++)
-            Arena.Enemy(i % 2 == 0 ? 2.9f : 1.1f);
+            arena.Enemy(i % 2 == 0 ? 2.9f : 1.1f);
         hero.剩余血量 = health;
         hero.Take(hit);
         Near(health - taken, hero.剩余血量);
@@ -42,7 +46,8 @@ public class YellowHeroTests : ArenaTest
     [InlineData(4, 1100, 375)]
     public void 厄加克RalliesOnceWhenFullyTrained(int skill, float maximum, float after)
     {
-        var hero = Arena.Hero("厄加克", skill: skill);
+        using var arena = new Arena();
+        var hero = arena.Hero("厄加克", skill: skill);
         foreach (float expected in new[] { after, 100 })
         {
             hero.剩余血量 = 300;
@@ -57,13 +62,14 @@ public class YellowHeroTests : ArenaTest
     [InlineData(3, 70)]
     public void 厄加克PaysBackHalfOfTheLastFiveSeconds(int skill, float paid)
     {
-        var hero = Arena.Hero("厄加克", skill: skill);
+        using var arena = new Arena();
+        var hero = arena.Hero("厄加克", skill: skill);
         hero.Take(90);
-        Game.Seconds(5);
-        EnemyBase first = Arena.Enemy(), second = Arena.Enemy(), behind = Arena.Enemy(1.1f);
+        arena.Game.Seconds(5);
+        EnemyBase first = arena.Enemy(), second = arena.Enemy(), behind = arena.Enemy(1.1f);
         hero.Take(60);
         hero.Take(80);
-        Game.Seconds(5);
+        arena.Game.Seconds(5);
         Assert.Equal((paid, paid, 0), (first.Lost(), second.Lost(), behind.Lost()));
     }
 
@@ -72,7 +78,8 @@ public class YellowHeroTests : ArenaTest
     [InlineData(3, 2, 200 + 40, 2000 + 400)]
     public void 厄加克GrowsWithHitsOnHisNeighbours(int tier, int range, float damage, float maximum)
     {
-        HeroBase hero = Arena.Hero("厄加克", tier: tier, passives: true), left = Arena.Hero("斯托克", 2, 1), right = Arena.Hero("斯托克", 2, 3);
+        using var arena = new Arena();
+        HeroBase hero = arena.Hero("厄加克", tier: tier, passives: true), left = arena.Hero("斯托克", 2, 1), right = arena.Hero("斯托克", 2, 3);
         for (int i = 0; i < 12; i++)
         {
             left.Take(1);
@@ -89,10 +96,11 @@ public class YellowHeroTests : ArenaTest
     [InlineData(4, 3 * 150, 8, 3 * 8 * 150)]
     public void 奥拉卡夫CutsThreeTimesAtACrowd(int skill, float first, int hit, float healed)
     {
-        var hero = Arena.Hero("奥拉卡夫", skill: skill, health: 9000);
-        var column = Enumerable.Range(0, 9).Select(i => Arena.Enemy(2.9f + i * 0.5f)).ToList();
+        using var arena = new Arena();
+        var hero = arena.Hero("奥拉卡夫", skill: skill, health: 9000);
+        var column = Enumerable.Range(0, 9).Select(i => arena.Enemy(2.9f + i * 0.5f)).ToList();
         hero.剩余血量 = 100;
-        Arena.Attack(hero, 3);
+        arena.Attack(hero, 3);
         Assert.Equal((first, hit, 100 + healed), (column[0].Lost(), column.Count(enemy => enemy.Lost() > 0), hero.剩余血量));
     }
 
@@ -101,10 +109,11 @@ public class YellowHeroTests : ArenaTest
     [InlineData(3, 0.8 * 0.8)]
     public void 奥拉卡夫sBoltHastensHimAtTheTopTier(int tier, double shareLeft)
     {
-        var hero = Arena.Hero("奥拉卡夫", skill: 4, tier: tier);
-        Arena.Enemy();
-        Arena.Enemy(4);
-        Arena.Attack(hero);
+        using var arena = new Arena();
+        var hero = arena.Hero("奥拉卡夫", skill: 4, tier: tier);
+        arena.Enemy();
+        arena.Enemy(4);
+        arena.Attack(hero);
         Near(shareLeft, hero.攻击冷却 / Arena.Slow);
     }
 
@@ -117,11 +126,12 @@ public class YellowHeroTests : ArenaTest
     [InlineData(0, 3, 1000, 300, 300, 1000)]
     public void 沃克RagesWithHisWounds(int skill, int tier, float health, float physical, float magic, float after)
     {
-        var (hero, enemy) = (Arena.Hero("沃克", skill: skill, tier: tier), Arena.Enemy());
+        using var arena = new Arena();
+        var (hero, enemy) = (arena.Hero("沃克", skill: skill, tier: tier), arena.Enemy());
         float magicTaken = 0;
         enemy.受击附带效果 += (_, hit) => magicTaken += hit.伤害类型 == 伤害类型.魔法伤害 ? hit.伤害值 : 0;
         hero.剩余血量 = health;
-        Arena.Attack(hero);
+        arena.Attack(hero);
         Near(physical + magic, enemy.Lost());
         Near(magic, magicTaken);
         Near(after, hero.剩余血量);
@@ -135,7 +145,8 @@ public class YellowHeroTests : ArenaTest
     [InlineData(4, 10, 0.5, 530, 585)] // 500 / 0.9 = 556 are expected.
     public void 沃克StrikesFasterAtDeathsDoor(int skill, float health, double cooldown, int fewestBlows, int mostBlows)
     {
-        var (hero, enemy) = (Arena.Hero("沃克", skill: skill, damage: 0), Arena.Enemy());
+        using var arena = new Arena();
+        var (hero, enemy) = (arena.Hero("沃克", skill: skill, damage: 0), arena.Enemy());
         int blows = 0;
         enemy.受击附带效果 += (_, _) => blows++;
         hero.剩余血量 = health;
@@ -149,9 +160,10 @@ public class YellowHeroTests : ArenaTest
     [Fact]
     public void 沃克ShieldsHisNeighboursForTwoSeconds()
     {
-        HeroBase neighbour = Arena.Hero("斯托克", 2, 1), hero = Arena.Hero("沃克");
+        using var arena = new Arena();
+        HeroBase neighbour = arena.Hero("斯托克", 2, 1), hero = arena.Hero("沃克");
         Assert.True(hero.能力状态[能状态.能被伤害]);
-        Lasts(2, () => !neighbour.能力状态[能状态.能被伤害]);
+        Assert.Equal(2, arena.SecondsWhile(() => !neighbour.能力状态[能状态.能被伤害]), tolerance: 0.05);
     }
 
     [Theory]
@@ -163,10 +175,11 @@ public class YellowHeroTests : ArenaTest
     [InlineData(4, true, 100, 5 + 1)]
     public void 泽罗斯DrainsAndStunsWhenSurrounded(int skill, bool oneBehind, float healed, int stunned)
     {
-        var hero = Arena.Hero("泽罗斯", skill: skill);
-        var enemies = Enumerable.Range(0, 7).Select(i => Arena.Enemy(oneBehind && i == 0 ? 1.1f : 2.9f)).ToList();
+        using var arena = new Arena();
+        var hero = arena.Hero("泽罗斯", skill: skill);
+        var enemies = Enumerable.Range(0, 7).Select(i => arena.Enemy(oneBehind && i == 0 ? 1.1f : 2.9f)).ToList();
         hero.剩余血量 = 100;
-        Arena.Attack(hero);
+        arena.Attack(hero);
         Assert.Equal((100, 100 + healed, stunned), (enemies[0].Lost(), hero.剩余血量, enemies.Count(enemy => enemy.IsHeld())));
     }
 
@@ -175,9 +188,10 @@ public class YellowHeroTests : ArenaTest
     [InlineData(4, 2)]
     public void 泽罗斯IsUntouchableAfterTenSecondsWhenFullyTrained(int skill, double seconds)
     {
-        var hero = Arena.Hero("泽罗斯", skill: skill);
-        Game.Seconds(10 - 7 * TestGame.FrameTime);
-        Lasts(seconds, () => !hero.能力状态[能状态.能被伤害]);
+        using var arena = new Arena();
+        var hero = arena.Hero("泽罗斯", skill: skill);
+        arena.Game.Seconds(10 - 7 * TestGame.FrameTime);
+        Assert.Equal(seconds, arena.SecondsWhile(() => !hero.能力状态[能状态.能被伤害]), tolerance: 0.05);
     }
 
     [Theory]
@@ -189,10 +203,11 @@ public class YellowHeroTests : ArenaTest
     [InlineData(0, 3, 3 * 200, 3 * 200, 0, 0)]
     public void 达尼尔sFlamePassesHimselfAFriendAndTheEnemies(int skill, int tier, float heal, float first, float second, float haste)
     {
-        HeroBase hero = Arena.Hero("达尼尔", skill: skill, tier: tier, range: 4), friend = Arena.Hero("斯托克", 3);
-        EnemyBase front = Arena.Enemy(4), back = Arena.Enemy(5);
+        using var arena = new Arena();
+        HeroBase hero = arena.Hero("达尼尔", skill: skill, tier: tier, range: 4), friend = arena.Hero("斯托克", 3);
+        EnemyBase front = arena.Enemy(4), back = arena.Enemy(5);
         hero.剩余血量 = friend.剩余血量 = 100;
-        Arena.Attack(hero);
+        arena.Attack(hero);
         Assert.Equal((100 + heal, 100 + heal, haste), (hero.剩余血量, friend.剩余血量, friend.角色修正属性.攻速));
         Near(first, front.Lost());
         Near(second, back.Lost());
@@ -203,9 +218,10 @@ public class YellowHeroTests : ArenaTest
     [InlineData(99, true)]
     public void 达尼尔TakesAWeakKillerWithHim(float killersHealth, bool dies)
     {
-        var (hero, killer) = (Arena.Hero("达尼尔"), Arena.Enemy(health: 1000, damage: 5000, interval: 0.5f));
-        killer.剩余血量 = killersHealth;
-        Game.Seconds(1);
+        using var arena = new Arena();
+        var (hero, killer) = (arena.Hero("达尼尔"), arena.Enemy(health: 1000, damage: 5000));
+        (killer.剩余血量, killer.攻击冷却) = (killersHealth, 0);
+        arena.Game.Seconds(1);
         Assert.Equal((true, dies), (hero.bDead, killer.bDead));
     }
 }
