@@ -67,6 +67,15 @@ public sealed class Arena : IDisposable
         return enemy;
     }
 
+    /// <summary>How many crystals the player gets out of doing something.</summary>
+    public int CrystalsFrom(Action action, int times = 1)
+    {
+        (Game.Hud.每秒晶石恢复速度, Game.Hud.剩余晶石数量) = (0, 0);
+        for (int i = 0; i < times; i++)
+            action();
+        return (int)Game.Seconds(1.5).Hud.剩余晶石数量;
+    }
+
     /// <summary>Has a hero attack, and waits each time for its shots to land.</summary>
     public void Attack(HeroBase hero, int times = 1)
     {
@@ -99,4 +108,16 @@ public static class ArenaUnits
     /// <summary>A hit that goes through the unit's own hooks only.</summary>
     public static void Take(this CharacterBase unit, float amount, CharacterBase? from = null, 伤害类型 kind = 伤害类型.物理伤害) =>
         unit.被角色施加伤害(from, new 伤害类(amount, kind));
+
+    /// <summary>Fills with the magic hits that a unit takes from now on.</summary>
+    public static List<float> MagicTaken(this CharacterBase unit)
+    {
+        List<float> hits = [];
+        unit.受击附带效果 += (_, hit) =>
+        {
+            if (hit.伤害类型 == 伤害类型.魔法伤害)
+                hits.Add(hit.伤害值);
+        };
+        return hits;
+    }
 }

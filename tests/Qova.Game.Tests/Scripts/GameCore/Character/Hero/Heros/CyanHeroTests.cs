@@ -134,18 +134,17 @@ public class CyanHeroTests
     }
 
     [Theory]
-    [InlineData("梅林达", 1000, 100 + 20 / 2)]
-    [InlineData("艾德温", 1000 + 200 / 2, 100)]
+    [InlineData("梅林达", 1000, 100 + 20 / 4)]
+    [InlineData("艾德温", 1000 + 200 / 4, 100)]
     public void AFusionSharesAFifthOfTheReplacedHeroAmongTheNeighbours(string name, float health, float damage)
     {
         using var arena = new Arena();
-        arena.Game.Profile.CHOSEN[英雄种族.塞恩] = name;
+        arena.Game.Profile.当前选择出站的英雄[英雄种族.塞恩] = name;
         HeroBase[] neighbours = [arena.Hero("斯托克", 2, 0), arena.Hero("斯托克", 1, 1)];
         arena.Hero("斯托克", 2, 1, colour: 英雄种族.布鲁);
-        var green = Enum.GetValues<英雄种族>().First(c => c != 英雄种族.塞恩 && FunctionLibrary.获取融合的种族(c, 英雄种族.布鲁) == 英雄种族.塞恩);
-        arena.Game.WithPiece(green).DropPiece(2, 1);
+        arena.Game.WithPiece(英雄种族.格润).DropPiece(2, 1);
 
-        // The rest of the piece lands on empty tiles, and one of those heroes is a neighbour on each of the two other sides.
+        // The square piece itself brings the third and the fourth neighbour.
         Assert.All(neighbours, hero => Assert.Equal((health, damage), (hero.MaxHealth, hero.Damage)));
     }
 

@@ -206,4 +206,16 @@ public class PurpleHeroTests
         arena.Game.Seconds(1);
         Near(laterDamage, hero.Damage);
     }
+
+    [Fact]
+    public void 贝尔斯IsHurriedByHisNeighboursKills()
+    {
+        using var arena = new Arena();
+        HeroBase hero = arena.Hero("贝尔斯", passives: true), neighbour = arena.Hero("斯托克", 2, 1), stranger = arena.Hero("斯托克", 2, 4);
+        var victims = Enumerable.Range(0, 4).Select(_ => arena.Enemy(8)).ToList();
+        hero.攻击冷却 = 1;
+        foreach (var (victim, killer) in victims.Zip([neighbour, neighbour, neighbour, stranger]))
+            victim.死亡(killer);
+        Near(0.7, hero.攻击冷却);
+    }
 }
