@@ -22,17 +22,22 @@ public static class UnitTours
 
     /// <summary>Each colour fully trained, behind a wounded wall unless it fights hand to hand.</summary>
     [Tour]
-    public static void BlueGreenAndYellowFighting(Snap snap)
+    public static void ColoursFighting(Snap snap)
     {
-        foreach (var (colour, heroes) in new[] { ("blue", BlueHeroes.All), ("green", GreenHeroes.All), ("yellow", YellowHeroes.All) })
+        (string, Template[], int)[] teams =
+        [
+            ("blue", BlueHeroes.All, 1), ("green", GreenHeroes.All, 1), ("yellow", YellowHeroes.All, 1),
+            ("purple", PurpleHeroes.All, 1), ("purple-top", PurpleHeroes.All, 3), ("cyan", CyanHeroes.All, 1), ("cyan-top", CyanHeroes.All, 3),
+        ];
+        foreach (var (colour, heroes, tier) in teams)
         {
             using var arena = new Arena();
             foreach (var (column, template) in heroes.Index())
             {
-                bool inFront = template.Sample.Need<HeroBase>().StrikeEffect != null;
+                bool inFront = ConfigManager.Instance.HeroData.通过名称获取英雄数据(template.Name).攻击方式 == 攻击方式.近战;
                 if (!inFront)
                     arena.Hero("斯托克", 4, column).剩余血量 = 600;
-                arena.Hero(template.Name, inFront ? 4 : 2, column, skill: 4, damage: 20, range: inFront ? 2 : 5, interval: 0.8f);
+                arena.Hero(template.Name, inFront ? 4 : 2, column, skill: 4, tier, damage: 20, range: inFront ? 2 : 5, interval: 0.8f);
             }
             for (int i = 0; i < 10; i++)
                 arena.Enemy(5 + i / 5 * 1.1f, i % 5, damage: 150, interval: 1);

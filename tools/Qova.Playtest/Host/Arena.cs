@@ -24,6 +24,23 @@ public sealed class Arena : IDisposable
 
     public static Vector2 At(float row, float column) => 战场.Instance.战场瓦片[0][0].Node.WorldPosition + new Vector2(column, row);
 
+    /// <summary>A hero just as its row has it. No frame runs.</summary>
+    public static HeroBase Place(英雄数据 data, int row, int column)
+    {
+        var hero = data.英雄预设.Create(worldPosition: At(row, column)).Need<HeroBase>();
+        hero.赋值初始属性(data);
+        战场.Instance.战场瓦片[row][column].添加新的棋子(hero, false);
+        return hero;
+    }
+
+    /// <summary>An enemy just as the pool hands it out. No frame runs.</summary>
+    public static EnemyBase Spawn(Template kind, float row, float column)
+    {
+        var node = PoolManager.GetPoolObject(kind.Name, kind, 战场.Instance.所有怪物生成点[0].Node, At(row, column), 0, 1);
+        战场.Instance.所有的敌人.Add(node);
+        return node.Need<EnemyBase>();
+    }
+
     /// <summary>
     /// A hero, settled: linked, past its battlecry and at its maximum. Its base stats are as given, and a tier adds to them as in
     /// play. It grants no passives unless asked to, and attacks only when told to unless it is given an interval.
@@ -37,12 +54,10 @@ public sealed class Arena : IDisposable
         (data.英雄种族, data.伤害类型) = (colour ?? data.英雄种族, kind);
         Game.Profile.角色技能等级[name] = skill;
 
-        var hero = data.英雄预设.Create(worldPosition: At(row, column)).Need<HeroBase>();
+        var hero = Place(data, row, column);
         if (!passives)
             hero.被动技能列表.Clear();
-        hero.赋值初始属性(data);
         hero.攻击冷却 = interval == null ? Slow : 0;
-        Game.Field.战场瓦片[row][column].添加新的棋子(hero, false);
         Game.Frames(8);
         while (hero.Level < tier)
             hero.LevelUp();
@@ -56,10 +71,7 @@ public sealed class Arena : IDisposable
         float row = 2.9f, float column = 2, float health = 10000, float damage = 0, float speed = 0, float? interval = null,
         string kind = "普通小黑")
     {
-        var template = EnemyTemplates.All.Single(template => template.Name == kind);
-        var spawnPoint = Game.Field.所有怪物生成点[0].Node;
-        var enemy = PoolManager.GetPoolObject(kind, template, spawnPoint, At(row, column), 0, 1).Need<EnemyBase>();
-        Game.Field.所有的敌人.Add(enemy.Node);
+        var enemy = Spawn(EnemyTemplates.All.Single(template => template.Name == kind), row, column);
         enemy.角色基础属性 = enemy.角色基础属性 with { 最大生命值 = health, 伤害值 = damage, 移动速度 = speed, 攻击间隔 = interval ?? Slow };
         enemy.剩余血量 = enemy.MaxHealth;
         enemy.攻击冷却 = interval == null ? Slow : 0;

@@ -97,10 +97,9 @@ public class RedHeroTests
         using var arena = new Arena();
         var hero = arena.Hero("赛特维", skill: skill);
         EnemyBase target = arena.Enemy(), next = arena.Enemy(), third = arena.Enemy();
-        float magicTaken = 0;
-        target.受击附带效果 += (_, hit) => magicTaken += hit.伤害类型 == 伤害类型.魔法伤害 ? hit.伤害值 : 0;
+        var magicTaken = target.MagicTaken();
         arena.Attack(hero, 4);
-        Assert.Equal((physical + magic, magic, second, 0), (target.Lost(), magicTaken, next.Lost(), third.Lost()));
+        Assert.Equal((physical + magic, magic, second, 0), (target.Lost(), magicTaken.Sum(), next.Lost(), third.Lost()));
     }
 
     [Fact]

@@ -2,20 +2,20 @@ using Qova.Game.Authoring;
 
 namespace Qova.Game.Tests;
 
-// Whole boards of heroes as they are shipped, passives included. The game fails a test by itself on any logged error.
+// Whole boards of heroes with their own passives, and hit points enough to last. The game fails a test by itself on any logged error.
 public class RosterTests
 {
     private const int Columns = 5, LowestRow = 3;
-    private const double CoarseFrame = 1 / 15.0;
+    private const double CoarseFrame = 1 / 20.0;
 
-    public static MatrixTheoryData<int, int> SkillsAndTiers => new([0, 1, 2, 3, 4], [1, 2, 3]);
+    public static IEnumerable<object[]> SkillsAndTiers => Enumerable.Range(0, 15).Select(i => new object[] { i / 3, i % 3 + 1 });
 
     [Theory]
     [MemberData(nameof(SkillsAndTiers))]
     public void EveryHeroFightsEveryEnemyKindIsReplacedAndDies(int skill, int tier)
     {
         int seed = 10 * skill + tier;
-        using var arena = new Arena(level: 5, seed);
+        using var arena = new Arena(level: 2, seed);
         var everyone = HeroTemplates.All.Select(hero => hero.Name).ToArray();
         Brawl(arena, new Random(seed), everyone, skill, tier, EnemyTemplates.All.Count, repaint: false);
     }
@@ -27,7 +27,7 @@ public class RosterTests
     [InlineData("三三得九 卡斯楠 艾翁德鲁 阿克门罗 达尼尔 本德蒙 科罗迪 索拉 沃克 奥安娜")]
     public void KitsThatReplayEachOtherComeToRest(string kits)
     {
-        using var arena = new Arena(level: 5);
+        using var arena = new Arena(level: 2);
         var names = kits.Split(' ');
         Brawl(arena, new Random(1), [.. Enumerable.Range(0, 30).Select(i => names[i % names.Length])], 4, 3, rounds: 4, repaint: true);
     }
@@ -35,13 +35,15 @@ public class RosterTests
     /// <param name="repaint">Gives each hero a colour at random, since most replays pass only between different colours.</param>
     private static void Brawl(Arena arena, Random random, string[] names, int skill, int tier, int rounds, bool repaint)
     {
+        arena.Game.Field.强化倍数 = 1;
         var first = Deploy();
         for (int round = 0; round < rounds; round++)
-            Fight(first, round);
+            Fight(first, round, health: () => 1);
+        Assert.DoesNotContain(first, hero => hero.bDead);
 
         var second = Deploy();
         Assert.All(first, hero => Assert.True(hero.bDead));
-        Fight(second, rounds);
+        Fight(second, rounds, health: () => 0.3f * random.NextSingle());
 
         var killer = arena.Enemy(9);
         killer.剩余血量 = 0.05f * killer.MaxHealth;
@@ -67,17 +69,18 @@ public class RosterTests
         {
             arena.Game.Profile.角色技能等级[name] = skill;
             var row = ConfigManager.Instance.HeroData.通过名称获取英雄数据(name);
+            row.角色基础属性.最大生命值 = 5000;
             if (repaint)
                 row.英雄种族 = (英雄种族)random.Next(6);
             return Arena.Place(row, LowestRow + index / Columns, index % Columns);
         }
 
         // Each hero gets an enemy of its own, of another kind in each round.
-        void Fight(List<HeroBase> heroes, int round)
+        void Fight(List<HeroBase> heroes, int round, Func<float> health)
         {
             foreach (var (i, hero) in heroes.Index())
             {
-                hero.剩余血量 = hero.MaxHealth;
+                hero.剩余血量 = health() * hero.MaxHealth;
                 var kind = EnemyTemplates.All[(i + round) % EnemyTemplates.All.Count];
                 Arena.Spawn(kind, LowestRow + i / Columns + 0.9f, i % Columns);
             }

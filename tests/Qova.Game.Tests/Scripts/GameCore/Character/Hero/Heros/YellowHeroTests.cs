@@ -128,12 +128,11 @@ public class YellowHeroTests
     {
         using var arena = new Arena();
         var (hero, enemy) = (arena.Hero("沃克", skill: skill, tier: tier), arena.Enemy());
-        float magicTaken = 0;
-        enemy.受击附带效果 += (_, hit) => magicTaken += hit.伤害类型 == 伤害类型.魔法伤害 ? hit.伤害值 : 0;
+        var magicTaken = enemy.MagicTaken();
         hero.剩余血量 = health;
         arena.Attack(hero);
         Near(physical + magic, enemy.Lost());
-        Near(magic, magicTaken);
+        Near(magic, magicTaken.Sum());
         Near(after, hero.剩余血量);
     }
 
