@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Qova.Playtest;
+
+/// <summary>Measures the game against its budgets.</summary>
+public static class Bench
+{
+    private static readonly OrderedDictionary<string, Func<IEnumerable<Reading>>> Sections = new()
+    {
+        ["simulation"] = SimulationBench.Run,
+        ["allocation"] = AllocationBench.Run,
+    };
+
+    public static Command Command()
+    {
+        var only = new Option<string[]>("--only") { Description = "Runs only these sections.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong([.. Sections.Keys]);
+        var command = new Command("bench", "Measures speed and memory, and fails if a figure is over its limit.") { only };
+        command.SetAction(line => Run(line.GetValue(only) is [_, ..] chosen ? chosen : Sections.Keys));
+        return command;
+    }
+
+    private static int Run(IEnumerable<string> sections)
+    {
+        int misses = 0;
+        foreach (string section in sections)
+        {
+            Console.WriteLine(section);
+            foreach (var reading in Sections[section]())
+            {
+                Console.WriteLine($"  {reading}");
+                misses += reading.IsMiss ? 1 : 0;
+            }
+        }
+        Console.WriteLine(misses == 0 ? "Every figure is within its limit." : $"Over the limit: {misses}.");
+        return misses == 0 ? 0 : 1;
+    }
+}

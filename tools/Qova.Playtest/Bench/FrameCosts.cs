@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Qova.Playtest;
+
+/// <summary>What a stretch of frames cost the thread that ran them.</summary>
+public sealed class FrameCosts
+{
+    private readonly double[] _milliseconds;
+
+    /// <summary>Runs a frame so many times, starting from a heap without garbage.</summary>
+    public FrameCosts(int frames, Action frame)
+    {
+        _milliseconds = new double[frames];
+        GC.Collect();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            _milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
+        FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        Array.Sort(_milliseconds);
+    }
+
+    /// <summary>In milliseconds.</summary>
+    public double Mean => _milliseconds.Average();
+
+    public double BytesPerFrame { get; }
+    public int FullCollections { get; }
+
+    /// <summary>The milliseconds that this percentage of the frames stayed within.</summary>
+    public double Percentile(double percent) => _milliseconds[(int)Math.Ceiling(_milliseconds.Length * percent / 100) - 1];
+}
