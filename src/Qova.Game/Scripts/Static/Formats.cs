@@ -16,4 +16,8 @@ public static class Formats
 
     public static bool TryReadStoredTime(string? text, out DateTime time) =>
         DateTime.TryParseExact(text, Stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+
+    /// <summary>Whether three stored numbers name a day of the calendar.</summary>
+    public static bool IsDate(int year, int month, int day) =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
 }

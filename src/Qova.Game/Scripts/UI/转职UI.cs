@@ -54,12 +54,8 @@ public sealed class 转职UI : UIBase<转职UI>
             TipsUI.Instance.ShowTips($"已经转职为{target}");
             return;
         }
-        if (profile.钻石数 < Price)
-        {
-            TipsUI.Instance.提示钻石不足();
+        if (!Diamonds.TryPay(Price))
             return;
-        }
-        profile.钻石数 -= Price;
         animator.Play(升级UI.Celebration);
         profile.转职(hero, hero.英雄种族, target);
         刷新显示(name);

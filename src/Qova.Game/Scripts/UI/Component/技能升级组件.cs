@@ -29,12 +29,8 @@ public sealed class 技能升级组件 : Component
     public void 升级技能()
     {
         var profile = DataManager.Profile;
-        if (profile.钻石数 < i花费)
-        {
-            TipsUI.Instance.提示钻石不足();
+        if (!Diamonds.TryPay(i花费))
             return;
-        }
-        profile.钻石数 -= i花费;
         profile.角色技能等级[HeroName] = 等级 + 1;
         技能学习UI.Instance.刷新界面();
         DataManager.Instance.保存云存档();

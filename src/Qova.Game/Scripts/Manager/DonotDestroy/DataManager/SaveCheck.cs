@@ -70,11 +70,11 @@ public static class SaveCheck
     {
         // A season's end lies a month ahead, so the calendar's last year will not do.
         var isNewProfile = profile is { 年: 0, 月: 0 };
-        if (!isNewProfile && !(IsDate(profile.年, profile.月, 1) && profile.年 < DateTime.MaxValue.Year))
+        if (!isNewProfile && !(Formats.IsDate(profile.年, profile.月, 1) && profile.年 < DateTime.MaxValue.Year))
             yield return $"the season {profile.年}-{profile.月} does not exist";
 
         var (year, month, day) = (profile.广告特权结束年, profile.广告特权结束月, profile.广告特权结束日);
-        if (!IsDate(year, month, day))
+        if (!Formats.IsDate(year, month, day))
             yield return $"the advert-free end date {year}-{month}-{day} does not exist";
     }
 
@@ -103,7 +103,4 @@ public static class SaveCheck
         if (!profile.已经展示过的引导.All(Enum.IsDefined))
             yield return $"it names an unknown {nameof(引导枚举)}";
     }
-
-    private static bool IsDate(int year, int month, int day) =>
-        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
 }
