@@ -45,8 +45,7 @@ public static class ShopPage
 
     private static Node AdvertFree() => Scripted((去除广告组件 panel) => Section("no-advert", "免广告特权", Caption("不看广告，奖励照领"),
         Box(Shapes.Chip(Palette.Purple.Shade, 28),
-                Group(Rays(420, Palette.Yellow.Light.Faded(0.3f)), Icon("crown", 140).Pulsing(0.03f)).Sized(230, 188).Clipped()
-                    .Dock(Anchors.Left, 6),
+                Group(Rays(220, Palette.Yellow.Light), Icon("crown", 140).Pulsing(0.03f), Sparkles(160, 110, 4)).Dock(Anchors.Left, 120),
                 Column(4, Title("免广告月卡", TextSize.Title).Tinted(Palette.Yellow.Light), Text("一个月内，所有广告奖励直接领取", 28))
                     .Aligned(Anchors.Left).Dock(Anchors.Left, 240),
                 Well(Text("特权剩余", TextSize.Small).At(0, 28), Title("", 36).Tinted(Palette.Green.Light).At(0, -18).As(out panel.广告倒计时))

@@ -124,7 +124,7 @@ public sealed class 开始UITests
             var before = navigation.Current;
             game.Tap(tab);
             Assert.False(before?.Active ?? false, tab);
-            Assert.Equal(tab == "战斗", game.Shows("开始战斗"));
+            Assert.Equal(tab == "战斗", game.Texts.Contains("开始战斗"));
         }
     }
 
