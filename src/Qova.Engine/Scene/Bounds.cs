@@ -15,6 +15,8 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    public Bounds Joined(in Bounds other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle that holds this one after the transform.</summary>
     public Bounds Transformed(in Matrix3x2 m)
     {
