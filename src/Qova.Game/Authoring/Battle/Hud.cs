@@ -21,7 +21,7 @@ public static class Hud
             HudStatus.Build(hud, meter.切换状态, () => Open(enemies), () => Open(cards)),
             HudBanners.NewEnemy(hud).Hidden().As(out hud.描述背景),
             HudHand.Build(hud).As(out hud.Hand));
-        return Group(CombatText(), controls.With(hud).Named("GameUI"), panels.Named("HudPanels")).Named("Hud");
+        return Group(CombatText(), controls.With(hud).Named("GameUI"), HudCommander.Build(hud.Hand), panels.Named("HudPanels")).Named("Hud");
 
         void Open(Node panel)
         {

@@ -20,7 +20,7 @@ public static class HudHint
 
     private static Node Note(string text) => Text(text, 28).Tinted(Palette.Muted);
 
-    private static Node Recipe(英雄种族 first, 英雄种族 second) => Row(Space.Large,
+    public static Node Recipe(英雄种族 first, 英雄种族 second) => Row(Space.Large,
         Hero(first), Title("+", TextSize.Huge), Hero(second), Title("=", TextSize.Huge), Hero(FunctionLibrary.获取融合的种族(first, second)));
 
     private static Node Hero(英雄种族 colour) => HudHand.HeroCell(132).Tinted(Palette.Of(colour).Base)

@@ -10,7 +10,7 @@ public static class LoadoutPage
         page.库英雄按钮预设 = new Template("Cell", Cell);
         return
         [
-            HeroCards.Team().Dock(Anchors.Top).As(out page.出站根节点),
+            HeroCards.Team().Dock(Anchors.Top).Named("loadout-team").As(out page.出站根节点),
             Panel(
                     Row(Space.Small, Icon("cards", 56), Title("英雄库")).Dock(Anchors.TopLeft, 30, 20),
                     Text("点击出战英雄，只看它的种族", TextSize.Small).Tinted(Palette.Muted).Dock(Anchors.TopRight, 32, 32),

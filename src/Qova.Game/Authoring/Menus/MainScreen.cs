@@ -21,7 +21,7 @@ public static class MainScreen
             Group(
                     Sweep(home).At(-375, -8).As(out home.扫荡按钮),
                     StartButton(() => home.模式选择UI.Active = true),
-                    Commander(home, () => navigation.Open(pages.Commander)).At(375, -8).As(out home.指挥官按钮))
+                    Commander(home, () => navigation.Open(pages.Commander)).At(375, -8).Named("commander-button").As(out home.指挥官按钮))
                 .At(0, -655)),
         Layer(Depth.Dialog, Modes(home)).Hidden().As(out home.模式选择UI),
         Layer(Depth.Dialog, Announcement(home)).As(out home.公告板)));

@@ -22,7 +22,7 @@ public static class TabBar
                 Icon(icon, 96).As(out Node picture),
                 Title(caption, 34).At(0, -52).As(out Label label),
                 Group(dot).At(62, 52).As(out Node corner))
-            .Sized(TabWidth, Space.TabBar)
+            .Sized(TabWidth, Space.TabBar).Named(icon + "-tab")
             .Tappable(() => navigation.Open(page), pop: 1.04f)
             .Moving((_, _) =>
             {

@@ -19,7 +19,7 @@ public static class RootTemplate
                 TipsLayer.Build(),
                 AdvertCard.Build(),
                 ErrorConsole.Build(),
-                Scripted((新手引导UI _) => Layer(Depth.Tutorial)),
+                TutorialLayer.Build(),
                 Transition.Build().As(out main.场景切换动画),
                 // Hidden until the profile is ready.
                 MenuRoot.Build().Add(Version(out main.版本号)).Named("Menus").Hidden().As(out main.主界面相关UI))

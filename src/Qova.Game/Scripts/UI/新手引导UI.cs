@@ -1,9 +1,55 @@
 namespace Qova.Game;
 
-// UNFINISHED
+/// <summary>Shows each tutorial step once to a player. A battle stands still until the step is closed.</summary>
 public sealed class 新手引导UI : UIBase<新手引导UI>
 {
-    public void 展示新手引导(引导枚举 _引导枚举) { }
+    public Label 引导描述 = null!;
+    public 引导枚举 当前显示的引导枚举;
+    public Node 引导预设根 = null!;
 
-    public void 展示新手引导(引导枚举 _引导枚举, float delayTime) { }
+    /// <summary>All that the player sees of the panel.</summary>
+    public Node Content = null!;
+
+    private static List<引导枚举> Seen => DataManager.Profile.已经展示过的引导;
+
+    public void 展示新手引导(引导枚举 _引导枚举)
+    {
+        if (Seen.Contains(_引导枚举))
+            return;
+        if (战场.Instance.Exists())
+            Stage.Clock.Hold(this);
+        Node.Active = true;
+        if (ConfigManager.Instance.新手引导Data.新手引导字典.TryGetValue(_引导枚举, out var step))
+        {
+            引导预设根.DestroyChildren();
+            step.引导预设.Create(引导预设根);
+        }
+        引导描述.Text = step.引导文本 ?? "没有配置这个引导";
+        当前显示的引导枚举 = _引导枚举;
+    }
+
+    /// <summary>Shows a step after some game time, unless the scene that asked has gone by then.</summary>
+    public void 展示新手引导(引导枚举 _引导枚举, float delayTime)
+    {
+        if (!Seen.Contains(_引导枚举))
+            FunctionLibrary.WaitSecondToDo(() => 展示新手引导(_引导枚举), delayTime, Stage.Scene);
+    }
+
+    public void 关闭引导()
+    {
+        关闭UI();
+        Stage.Clock.Release(this);
+        Seen.Add(当前显示的引导枚举);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        关闭UI();
+    }
+
+    protected override void OnShown() => Tick();
+
+    // A claim raises steps about the menus. They wait until those are in view, behind neither the curtain nor the rewards.
+    protected override void Tick() => Content.Active = !MainManager.Instance.加载中 && !TipsUI.Instance.奖励背景.Active;
 }

@@ -1,0 +1,15 @@
+namespace Qova.Game.Authoring;
+
+/// <summary>The tutorial's text and close button. Each overlay draws a card for them, and moves them onto it.</summary>
+public static class TutorialLayer
+{
+    public const string Words = "tutorial-words";
+
+    public static Node Build() => Scripted((新手引导UI panel) => Layer(Depth.Tutorial,
+        Blocker(Color.Clear).Fill().As(out panel.Content).Add(
+            Group().Fill().As(out panel.引导预设根),
+            Group(
+                    Text("", 34).Within(690, 210).Aligned(Anchors.Left).At(122, 14).As(out panel.引导描述),
+                    TextButton("知道了", Palette.Green, panel.关闭引导).Sized(280, 108).At(320, -162))
+                .Named(Words))));
+}
