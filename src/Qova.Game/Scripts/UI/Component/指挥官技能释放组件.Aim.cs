@@ -70,7 +70,7 @@ public sealed partial class 指挥官技能释放组件
 
     private void BendArrow(Vector2 from, Vector2 to)
     {
-        FunctionLibrary.Bezier2Path(from, to, ref path, 节点个数 + 2, from with { Y = (from.Y + to.Y) / 2 });
+        FunctionLibrary.Bezier2Path(from, to, ref path, 节点个数 + 2, new Vector2(from.X, (from.Y + to.Y) / 2));
         for (int i = 0; i <= 节点个数; i++)
         {
             var node = i < 节点个数 ? 身体节点[i] : 箭头;
