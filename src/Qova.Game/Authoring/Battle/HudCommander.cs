@@ -5,7 +5,7 @@ public static class HudCommander
 {
     private const float Size = 188;
 
-    private static readonly Vector2 Place = new(382, -846);
+    private static readonly Vector2 Place = new(382, -840);
 
     public static Node Build(Node hand)
     {
@@ -25,8 +25,16 @@ public static class HudCommander
             SkillButton(panel).At(Place.X, Place.Y),
             Arrow(cast).At(Place.X, Place.Y).As(out cast.箭头根),
             Description(cast).As(out cast.详情介绍));
-        return Group(new Node("Outline").With(cast.轮廓线), Layer(Depth.Hud, controls.Fill().With(panel)));
+        var socket = Socket().At(Place.X, Place.Y).Moving((node, _) => node.Opacity = controls.Active ? 0 : 1);
+        return Group(new Node("Outline").With(cast.轮廓线), Layer(Depth.Hud, socket, controls.Fill().With(panel)));
     }
+
+    /// <summary>Fills the corner while no skill is equipped.</summary>
+    private static Node Socket() => Box(Shapes.Patch(Palette.Ink.Faded(0.6f), 88),
+            Box(Shapes.Frame(Palette.Panel.Base, 88)).Fill(),
+            Icon("commander", 104).Faded(0.3f).At(0, 8),
+            Title("未装备指挥官技能", TextSize.Small).Tinted(Palette.Muted).At(0, -80))
+        .Sized(180, 180);
 
     private static Node SkillButton(指挥官技能UI panel)
     {

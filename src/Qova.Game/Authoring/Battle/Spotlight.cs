@@ -7,7 +7,7 @@ namespace Qova.Game.Authoring;
 /// <param name="card">Its size is the room that it needs.</param>
 public sealed class Spotlight(Node card, IReadOnlyList<Func<IEnumerable<Node>>> targets) : Component
 {
-    private const float Padding = 10, RoomForGlove = 150, EntranceSeconds = 0.25f;
+    private const float Padding = 16, RoomForGlove = 150, EntranceSeconds = 0.25f;
 
     private List<Node[]>? _groups;
     private Node _words = null!;
@@ -31,6 +31,9 @@ public sealed class Spotlight(Node card, IReadOnlyList<Func<IEnumerable<Node>>> 
         ? target.ScreenBounds
         : Bounds.Around(Stage.Camera!.WorldToScreen(target.WorldPosition), new Vector2(Stage.Camera.PixelsPerUnit));
 
+    // Kept a little inside the screen, so that the ring round a window is whole.
+    private static Vector2 OnCanvas(Vector2 point) => Vector2.Clamp(point, new(4), Screen.Size - new Vector2(4)) - Screen.Centre;
+
     private void FindTargets()
     {
         // What the step explains may have been shown in this very frame.
@@ -53,7 +56,7 @@ public sealed class Spotlight(Node card, IReadOnlyList<Func<IEnumerable<Node>>> 
                     joined = joined?.Joined(OnScreen(target)) ?? OnScreen(target);
             }
             if (joined?.Grown(Padding) is var (min, max))
-                Windows.Add(new Bounds(Vector2.Max(min, new(4)) - Screen.Centre, Vector2.Min(max, Screen.Size - new Vector2(4)) - Screen.Centre));
+                Windows.Add(new Bounds(OnCanvas(min), OnCanvas(max)));
         }
     }
 

@@ -43,11 +43,11 @@ public static class TutorialOverlays
     private static Node Card(string heading, string speaker, Node? picture)
     {
         var plate = Box(Shapes.Plate(Palette.Panel, 40),
-                Box(Shapes.Patch(Palette.Ink.Faded(0.45f), 26)).Fill(256, 30, 22, 50),
+                Box(Shapes.Patch(Palette.Ink.Faded(0.45f), 26)).Fill(290, 30, 22, 50),
                 Rays(400, Palette.Yellow.Light.Faded(0.3f)).At(-375, 20),
-                Portrait(400).At(-375, 50).Set<ImageSpriterAnimation>(portrait =>
+                Portrait(350).At(-378, 26).Set<ImageSpriterAnimation>(portrait =>
                     portrait.SetImageAndAnimation(portrait.Node.Need<Image>(), CharacterArt.Of("Heroes/" + speaker).Portrait)),
-                Ribbon(heading, Palette.Yellow, 44).Dock(Anchors.Top, 110, -68))
+                Ribbon(heading, Palette.Yellow, 44).Dock(Anchors.Top, 134, -68))
             .Sized(CardWidth, CardHeight);
         return picture == null
             ? Group(plate).Sized(CardWidth, CardHeight + 150)
@@ -55,7 +55,8 @@ public static class TutorialOverlays
     }
 
     private static Node Ring(Spotlight light, int index) =>
-        Box(Shapes.Frame(Palette.Yellow.Base, 32, 8), Box(Shapes.Frame(Palette.Yellow.Light, 40, 6)).As(out Node echo)).Moving((ring, time) =>
+        Box(Shapes.Frame(Palette.Yellow.Base, 32, 8), Box(Shapes.Frame(Palette.Yellow.Light, 40, 6)).As(out Node echo))
+        .Moving((ring, time) =>
         {
             ring.Opacity = index < light.Windows.Count ? 1 : 0;
             if (index >= light.Windows.Count)
@@ -66,15 +67,14 @@ public static class TutorialOverlays
         });
 
     private static Node Cast(Spotlight light) =>
-        SkillIsTapped ? Glove.Tap(light) : Glove.Drag(light, Picture(Sprite.Get("Effects/ring"), 240).Tinted(Palette.Green.Light));
+        SkillIsTapped ? Glove.Tap(light) : Glove.Drag(light, Picture(Sprite.Get("Effects/ring"), 240).Tinted(Palette.Blue.Base));
 
     private static Node GhostPiece() =>
         Group(new Vector2[] { new(-1, 0), new(0, 0), new(1, 0), new(0, 1) }.Select(cell =>
-            Box(Shapes.Target).Sized(116, 116).Tinted(Palette.Yellow.Light).At(120 * cell.X, 120 * cell.Y)));
+            Box(Shapes.Target).Sized(116, 116).Tinted(Palette.Blue.Base).At(120 * cell.X, 120 * cell.Y)));
 
-    private static Node Recipes() => Row(0, new[] { (瑞德, 格润), (瑞德, 布鲁), (布鲁, 格润) }.Select(pair =>
-            Group(HudHint.Recipe(pair.Item1, pair.Item2).Set<Stack>(row => row.Gap = 4).Scaled(0.6f)).Sized(328, 100)))
-        .Padded(13, 18).On(Shapes.Plate(Palette.Panel));
+    private static Node Recipes() => Row(14, new[] { (瑞德, 格润), (瑞德, 布鲁), (布鲁, 格润) }.Select(pair =>
+            Panel(HudHint.Recipe(pair.Item1, pair.Item2).Set<Stack>(row => row.Gap = 2).Scaled(0.58f)).Sized(327, 124)));
 
     private static Targets Named(params string[] names) => () => Stage.Root.Descendants().Where(node => names.Contains(node.Name));
 

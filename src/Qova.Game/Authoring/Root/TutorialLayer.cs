@@ -9,7 +9,7 @@ public static class TutorialLayer
         Blocker(Color.Clear).Fill().As(out panel.Content).Add(
             Group().Fill().As(out panel.引导预设根),
             Group(
-                    Text("", 34).Within(690, 210).Aligned(Anchors.Left).At(122, 14).As(out panel.引导描述),
+                    Text("", 36).Within(650, 210).Aligned(Anchors.Left).At(136, 10).As(out panel.引导描述),
                     TextButton("知道了", Palette.Green, panel.关闭引导).Sized(280, 108).At(320, -162))
                 .Named(Words))));
 }
