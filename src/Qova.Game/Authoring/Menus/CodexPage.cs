@@ -1,7 +1,33 @@
 namespace Qova.Game.Authoring;
 
-// UNFINISHED
 public static class CodexPage
 {
-    public static Node Build() => Page<自动刷新布局>("战线图鉴", Palette.Blue, _ => []);
+    private const int Tiers = 5;
+    private const float EntryWidth = 506, EntryHeight = 180;
+
+    public static Node Build() => Page("战线图鉴", Palette.Green, (战线图鉴UI page) =>
+    {
+        page.图鉴Item = new Template("Entry", Entry);
+        return
+        [
+            Panel(
+                    Column(Space.Small,
+                            Text("站满一整行即可激活战线、挑选技能；波次越靠后，技能等级越高。", 28),
+                            Row(Space.Small, Enumerable.Range(1, Tiers).Select(Key)))
+                        .Dock(Anchors.Top, 0, Space.Medium),
+                    Scroll(Cells(2, EntryWidth, EntryHeight, Space.Small).As(out page.图鉴根)).Fill(8, 152, 8, 14))
+                .Fill(10, 0, 10, 26),
+        ];
+    });
+
+    private static Node Key(int tier) =>
+        Box(Shapes.Chip(FunctionLibrary.GetLevelColor(tier)), Title($"{tier}级", 30)).Sized(194, 58);
+
+    private static Node Entry() => Box(Shapes.Chip(Color.White, 28),
+            Box(Shapes.Frame(Color.White.Faded(0.25f), 22, 4)).Fill(6),
+            Well(Picture(null, 120).Named("图标")).Sized(136, 140).Dock(Anchors.Left, 20),
+            Title("", 34).Tinted(Palette.Yellow.Light).Within(320, 50).Aligned(Anchors.Left).Dock(Anchors.TopLeft, 170, 18).Named("名称"),
+            Text("", 28).Tinted(Color.White).Within(320, 100).Aligned(Anchors.TopLeft).Dock(Anchors.TopLeft, 170, 70)
+                .Named("描述"))
+        .Sized(EntryWidth, EntryHeight);
 }

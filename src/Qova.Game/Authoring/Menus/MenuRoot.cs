@@ -19,14 +19,16 @@ public static class MenuRoot
             Skins: Add(SkinPage.Build()),
             Codex: Add(CodexPage.Build()),
             Leaderboard: Add(LeaderboardPage.Build()));
-        var settings = SettingsDialog.Build().Hidden();
+        var settings = SettingsDialog.Build(PrivacyNotice.Build().As(out Node privacy), RedeemPanel.Build().As(out Node redeem)).Hidden();
         return root.Add(
             Group(HomeScenery.Build(), MainScreen.Build(navigation, pages, settings).As(out 开始UI home)).As(out navigation.Home),
             TopBar.Build(),
             TabBar.Build(navigation, pages, home),
             LevelUpDialog.Build(),
             SkillDialog.Build(),
-            settings);
+            settings,
+            privacy,
+            redeem);
 
         Node Add(Node page)
         {

@@ -34,6 +34,8 @@ public sealed class MainManager : Component
     /// <summary>Null before the root is created.</summary>
     public static MainManager Instance { get; private set; } = null!;
 
+    public static string Version => typeof(MainManager).Assembly.GetName().Version!.ToString(3);
+
     public bool IsInBattle { get; private set; }
 
     public static async void 初始化游戏()
@@ -101,7 +103,7 @@ public sealed class MainManager : Component
         Instance?.Node.Destroy();
         Instance = this;
         Node.KeepAcrossScenes();
-        版本号.Text = typeof(MainManager).Assembly.GetName().Version!.ToString(3);
+        版本号.Text = Version;
         Panels.Active = true;
     }
 

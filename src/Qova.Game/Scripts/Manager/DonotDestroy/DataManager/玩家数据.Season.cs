@@ -15,13 +15,20 @@ public sealed partial class 玩家数据
         }
     }
 
+    /// <summary>Midnight after the season's month. A profile that has no season yet is in this month's.</summary>
+    public DateTime SeasonEnd()
+    {
+        var now = TimeManager.Instance.netDateTime;
+        return (年 == 0 ? new DateTime(now.Year, now.Month, 1) : new DateTime(年, 月, 1)).AddMonths(1);
+    }
+
     /// <summary>The season check and the daily reset, which run once per start, when the time is known.</summary>
     public void 初始化通行证相关()
     {
         var now = TimeManager.Instance.netDateTime;
         if (年 == 0)
             (年, 月) = (now.Year, now.Month);
-        if (new DateTime(年, 月, 1).AddMonths(1) <= now)
+        if (SeasonEnd() <= now)
             BeginSeason(now);
 
         转职字典 ??= [];
