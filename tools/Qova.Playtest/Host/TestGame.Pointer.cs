@@ -37,6 +37,21 @@ public sealed partial class TestGame
         return Press(PlaceOf(node)).Release().Seconds(0.25);
     }
 
+    /// <summary>Taps a node, and at once whatever has come to lie in its place.</summary>
+    public TestGame DoubleTap(Node node)
+    {
+        var place = PlaceOf(node);
+        return Press(place).Release().Press(place).Release().Seconds(0.25);
+    }
+
+    /// <summary>Presses and releases within one frame, as a touchpad does.</summary>
+    public TestGame QuickTap(Node node)
+    {
+        Stage.Pointer.Press(PlaceOf(node));
+        Stage.Pointer.Release(PlaceOf(node));
+        return Frames(1);
+    }
+
     public TestGame Press(Vector2 point)
     {
         Stage.Pointer.Press(point);

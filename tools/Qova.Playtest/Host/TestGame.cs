@@ -32,6 +32,10 @@ public sealed partial class TestGame : IDisposable
 
     public TestDevice Device { get; }
     public 玩家数据 Profile => DataManager.Profile;
+
+    /// <summary>The profile as it is on disk now: what a crash would leave.</summary>
+    public 玩家数据 Saved => DataManager.Deserialize<GameData>(File.ReadAllBytes(Device.SavePath)).玩家数据;
+
     public List<string> Logged { get; } = [];
     public List<string> Toasts { get; } = [];
     public string? LastToast => Toasts.LastOrDefault();

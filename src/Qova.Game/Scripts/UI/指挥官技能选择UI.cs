@@ -69,12 +69,8 @@ public sealed class 指挥官技能选择UI : Component
     private void Unlock(指挥官技能选择按钮 button)
     {
         var skill = button.技能结构;
-        if (Profile.钻石数 < skill.解锁花费)
-        {
-            TipsUI.Instance.提示钻石不足();
+        if (!Diamonds.TryPay(skill.解锁花费))
             return;
-        }
-        Profile.钻石数 -= skill.解锁花费;
         Profile.已经解锁的指挥官技能.Add(skill.指挥官技能名称);
         if (Profile.已经解锁的指挥官技能.Count == 1)
             Profile.当前选择的指挥官技能 = skill.指挥官技能名称;

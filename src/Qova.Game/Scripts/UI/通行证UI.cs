@@ -25,14 +25,11 @@ public sealed class 通行证UI : UIBase<通行证UI>
 
     public void 激活黄金奖励()
     {
-        if (Profile.钻石数 < StaticType.通行证钻石花费)
-            TipsUI.Instance.提示钻石不足();
-        else if (Profile.是否已经购买通行证)
+        if (Profile.是否已经购买通行证 && Profile.钻石数 >= StaticType.通行证钻石花费)
             TipsUI.Instance.ShowTips("已经激活过了");
-        else
+        else if (Diamonds.TryPay(StaticType.通行证钻石花费))
         {
             Profile.是否已经购买通行证 = true;
-            Profile.钻石数 -= StaticType.通行证钻石花费;
             ActivationArea.Active = false;
             DataManager.Instance.保存云存档();
         }

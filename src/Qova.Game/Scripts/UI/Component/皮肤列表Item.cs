@@ -38,12 +38,8 @@ public sealed class 皮肤列表Item : Component
 
     public void 解锁牌皮肤()
     {
-        if (Profile.钻石数 < _data.解锁花费)
-        {
-            TipsUI.Instance.提示钻石不足();
+        if (!Diamonds.TryPay(_data.解锁花费))
             return;
-        }
-        Profile.钻石数 -= _data.解锁花费;
         Profile.已经解锁战场皮肤ID.Add(皮肤ID);
         选择皮肤();
     }
