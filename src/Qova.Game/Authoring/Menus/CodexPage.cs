@@ -26,7 +26,8 @@ public static class CodexPage
     private static Node Entry() => Box(Shapes.Chip(Color.White, 28),
             Box(Shapes.Frame(Color.White.Faded(0.25f), 22, 4)).Fill(6),
             Well(Picture(null, 120).Named("图标")).Sized(136, 140).Dock(Anchors.Left, 20),
-            Title("", 34).Tinted(Palette.Yellow.Light).Within(320, 50).Aligned(Anchors.Left).Dock(Anchors.TopLeft, 170, 18).Named("名称"),
+            Title("", 34).Tinted(Palette.Yellow.Light).Within(320, 50).Aligned(Anchors.Left).Dock(Anchors.TopLeft, 170, 18)
+                .Named("名称"),
             Text("", 28).Tinted(Color.White).Within(320, 100).Aligned(Anchors.TopLeft).Dock(Anchors.TopLeft, 170, 70)
                 .Named("描述"))
         .Sized(EntryWidth, EntryHeight);

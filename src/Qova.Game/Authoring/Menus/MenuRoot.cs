@@ -19,7 +19,8 @@ public static class MenuRoot
             Skins: Add(SkinPage.Build()),
             Codex: Add(CodexPage.Build()),
             Leaderboard: Add(LeaderboardPage.Build()));
-        var settings = SettingsDialog.Build(PrivacyNotice.Build().As(out Node privacy), RedeemPanel.Build().As(out Node redeem)).Hidden();
+        Node privacy = PrivacyNotice.Build(), redeem = RedeemPanel.Build();
+        var settings = SettingsDialog.Build(privacy, redeem).Hidden();
         return root.Add(
             Group(HomeScenery.Build(), MainScreen.Build(navigation, pages, settings).As(out 开始UI home)).As(out navigation.Home),
             TopBar.Build(),

@@ -21,7 +21,8 @@ public sealed class ListPageTests
     public void The_leaderboard_counts_down_to_the_next_month_even_without_a_stored_season(int year, int month)
     {
         using var game = TestGame.AtMainScreen(
-            profile => (profile.年, profile.月) = (year, month), device => device.Now = new(2026, 6, 20, 9, 0, 0, TimeSpan.FromHours(8)));
+            profile => (profile.年, profile.月) = (year, month),
+            device => device.Now = new(2026, 6, 20, 9, 0, 0, TimeSpan.FromHours(8)));
 
         Assert.True(game.Tap("排行榜").Shows("重置时间:10天14:59:"));
     }

@@ -88,7 +88,8 @@ public sealed class 通行证UITests
     [Fact]
     public void The_countdown_rests_at_the_end_of_the_month_and_the_next_start_opens_a_new_season()
     {
-        using var game = OnPage(profile => profile.钻石数 = Price, device => device.Now = new(2026, 6, 30, 17, 30, 0, TimeSpan.FromHours(8)));
+        using var game = OnPage(
+            profile => profile.钻石数 = Price, device => device.Now = new(2026, 6, 30, 17, 30, 0, TimeSpan.FromHours(8)));
         game.Tap("激活黄金奖励").Tap(Free(0)).Tap("点击任意位置继续");
         Assert.StartsWith("重置时间:00天06:29:", Page.重置时间.Text);
 
