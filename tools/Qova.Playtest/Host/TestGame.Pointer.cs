@@ -40,8 +40,9 @@ public sealed partial class TestGame
     /// <summary>Taps a node, and at once whatever has come to lie in its place.</summary>
     public TestGame DoubleTap(Node node)
     {
+        node.GetAbove<ScrollView>()?.ScrollTo(node);
         var place = PlaceOf(node);
-        return Press(place).Release().Press(place).Release().Seconds(0.25);
+        return Press(place).Release().Seconds(0.1).Press(place).Release().Seconds(0.25);
     }
 
     /// <summary>Presses and releases within one frame, as a touchpad does.</summary>

@@ -17,13 +17,6 @@ internal static class Shopping
 
     public static Node ButtonOf(Component card) => card.Node.Need<Button>().Node;
 
-    public static TestGame DoubleTap(this TestGame game, Node button)
-    {
-        button.GetAbove<ScrollView>()!.ScrollTo(button);
-        var place = TestGame.PlaceOf(button);
-        return game.Press(place).Release().Seconds(0.1).Press(place).Release().Seconds(0.25);
-    }
-
     public static TestGame WatchAdvert(this TestGame game) => game.Until(() => !game.Shows("秒后获得奖励")).Seconds(0.25);
 
     /// <summary>The heroes handed to a new profile, whether they joined it or turned into fragments.</summary>
