@@ -84,7 +84,7 @@ public sealed partial class TestGame
     private static IEnumerable<Node> Controls(string textOrName) =>
         ShownNodes.Where(node => (node.Name == textOrName || TextOf(node) == textOrName) && node.GetAbove<ITapHandler>() != null);
 
-    private static bool IsReachable(Node node) =>
+    public static bool IsReachable(Node node) =>
         node.IsShown && Stage.Pointer.TopAt(PlaceOf(node)) is { } top
         && (node.GetAbove<ITapHandler>() is { } handler ? top.GetAbove<ITapHandler>() == handler : top.IsWithin(node));
 }
