@@ -3,7 +3,10 @@ using Qova.Game.Authoring;
 using Qova.Playtest;
 
 var tables = new Option<string>("--tables") { Description = "A folder of other tables to play with.", Recursive = true };
-var line = new RootCommand("Tools for developing QOVA.") { tables, Gallery.Command(), Bench.Command() }.Parse(args);
+var line = new RootCommand("Tools for developing QOVA.")
+{
+    tables, Gallery.Command(), Bench.Command(), Campaign.Command(tables), Workers.Command(),
+}.Parse(args);
 try
 {
     if (line.Errors.Count == 0)

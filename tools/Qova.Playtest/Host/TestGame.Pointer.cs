@@ -12,6 +12,9 @@ public sealed partial class TestGame
     public static Vector2 PlaceOf(Node node) =>
         node.GetAbove<Canvas>() != null ? node.ScreenBounds.Centre : Stage.Camera!.WorldToScreen(node.WorldPosition);
 
+    /// <summary>The components of a kind on shown nodes, in drawing order.</summary>
+    public List<T> Shown<T>() => [.. ShownNodes.SelectMany(node => node.Components).OfType<T>()];
+
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
     /// <summary>Whether a control with this text or name is in view and not covered.</summary>

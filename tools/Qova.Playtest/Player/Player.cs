@@ -19,7 +19,9 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
     /// <summary>Runs between any two things that the player does in a battle.</summary>
     public Action? Watching { get; set; }
 
-    private static bool TutorialIsOpen => 新手引导UI.Instance is { } panel && panel.Exists() && panel.Node.IsShown;
+    private bool TutorialIsOpen => game.TutorialStep != null;
+
+    private bool SkillIsReady => game.Commander is { 技能可以释放: true } panel && TestGame.IsReachable(panel.技能按钮.Node);
 
     private bool Interrupted => TutorialIsOpen || game.Hud.CardPanel.Active || game.Field.HasEnded;
 
@@ -70,8 +72,10 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
         while (TutorialIsOpen || rewards.Active)
         {
             game.Seconds(Reading);
-            Node[] panels = [新手引导UI.Instance.Node, rewards];
-            game.Tap(panels.SelectMany(panel => panel.Descendants()).First(node => node.Get<Button>() != null && TestGame.IsReachable(node)));
+            if (rewards.Active)
+                game.Tap(rewards);
+            else
+                game.CloseTutorial();
         }
         return this;
     }
@@ -82,6 +86,8 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
             Dismiss();
         else if (game.Hud.CardPanel.Active)
             ChooseCard();
+        else if (temperament == Temperament.Sensible && SkillIsReady && Tactics.Aim(new Sight(game), game.Commander.指挥官技能结构) is { } aim)
+            Cast(aim);
         else if (temperament != Temperament.Idle && game.Hud.能操作否())
             Deploy();
         else if (game.Hud.游戏运行速度 < 3)
@@ -105,6 +111,14 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
             game.TurnPiece();
         if (!Interrupted)
             game.HoldPieceOver(drop.Corner.Row, drop.Corner.Column).Seconds(Aiming).Release().Seconds(Glance);
+    }
+
+    private void Cast(Vector2 aim)
+    {
+        if (game.Commander.指挥官技能结构.指挥官技能类型 == 指挥官技能类型.点击释放)
+            game.Tap(game.Commander.技能按钮.Node);
+        else
+            game.AimSkill(game.Field.战场瓦片[0][0].Node.WorldPosition + aim).Seconds(Aiming).Release().Seconds(Glance);
     }
 
     private void ChooseCard()

@@ -18,7 +18,7 @@ public sealed class Sight
         Heroes = new SeenHero?[Rows, Columns];
         foreach (var hero in field.LivingHeroes())
         {
-            Heroes[hero._瓦片.行数, hero._瓦片.列数] = new SeenHero(
+            Heroes[hero._瓦片!.行数, hero._瓦片.列数] = new SeenHero(
                 hero._英雄种族, hero.获取当前角色属性().攻击范围, Math.Max(1, hero.Level), hero.Star, MathF.Min(1, hero.剩余血量 / hero.MaxHealth));
         }
 

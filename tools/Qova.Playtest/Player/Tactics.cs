@@ -8,6 +8,7 @@ public static class Tactics
 {
     private const float MixedStrength = 2.1f, TierStrength = 0.5f;
     private const float FinishedRow = 1.5f;
+    private const float Crowd = 1.6f;
     private const int HomeRow = 4;
 
     /// <summary>The best way to drop the piece, or null when none is worth more than a new piece.</summary>
@@ -35,6 +36,22 @@ public static class Tactics
         float Worth(Drop drop) =>
             drop.Cells.Select(cell => cell.Column).Distinct().Sum(column => ColumnWorth(grid, column, threats[column]))
             + drop.Cells.Select(cell => cell.Row).Distinct().Except(sight.BattleLines).Sum(row => RowWorth(grid, row));
+    }
+
+    /// <summary>Where a commander skill is worth casting now, by column and row: into a crowd, or on a young hero of a mixed colour.</summary>
+    public static Vector2? Aim(Sight sight, 技能结构 skill)
+    {
+        if (skill.指挥官技能类型 == 指挥官技能类型.拖拽到目标英雄)
+        {
+            return Enumerable.Range(0, sight.Heroes.Length).Select(i => (Vector2?)new Vector2(i % sight.Columns, i / sight.Columns))
+                .FirstOrDefault(place => sight.Heroes[(int)place!.Value.Y, (int)place.Value.X] is { Tier: 1 } hero && hero.Colour.IsMixed());
+        }
+        var near = sight.Enemies.Where(enemy => enemy.Y < Sight.Rows + 0.5f).ToList();
+        var (centre, urgency) = near.Select(enemy => (enemy, Urgency: near.Where(other => Vector2.Distance(enemy, other) < Crowd).Sum(Urgency)))
+            .DefaultIfEmpty().MaxBy(crowd => crowd.Urgency);
+        return urgency >= 4 ? centre : null;
+
+        static int Urgency(Vector2 enemy) => enemy.Y < 1.5f ? 4 : 1;
     }
 
     /// <summary>How good a card looks, from its stars and its words.</summary>

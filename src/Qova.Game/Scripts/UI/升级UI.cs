@@ -7,7 +7,7 @@ public sealed class 升级UI : UIBase<升级UI>
 {
     public const string Celebration = "开始转职";
 
-    private const int GoldPerFragment = 20;
+    public const int GoldPerFragment = 20;
 
     public HeroSummary Summary = null!;
     public Animator Animator = null!;
