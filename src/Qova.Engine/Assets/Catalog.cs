@@ -14,11 +14,14 @@ public sealed class Catalog
         _entries.Add(address, new Entry(template, preparation ?? []));
 
     /// <summary>Starts a load. It ends at the start of a later frame, never in the one that asked.</summary>
-    public Loading Load(string address, Action<Template> loaded)
+    public Loading Load(string address, Action<Template> loaded) => Load(address, loaded, static (template, act) => act(template));
+
+    /// <summary>The same, with an argument in place of a closure.</summary>
+    public Loading Load<T>(string address, T argument, Action<Template, T> loaded)
     {
         if (!_entries.TryGetValue(address, out var entry))
             throw new KeyNotFoundException($"There is no asset at '{address}'.");
-        var loading = new Loading(entry, loaded);
+        var loading = new Loading<T>(entry, argument, loaded);
         _pending.Add(loading);
         return loading;
     }
@@ -36,13 +39,12 @@ public sealed class Catalog
     }
 }
 
-public sealed class Loading
+public abstract class Loading
 {
     private readonly Catalog.Entry _entry;
-    private readonly Action<Template> _loaded;
     private readonly long _askedIn = Stage.Clock.Frame;
 
-    internal Loading(Catalog.Entry entry, Action<Template> loaded) => (_entry, _loaded) = (entry, loaded);
+    private protected Loading(Catalog.Entry entry) => _entry = entry;
 
     /// <summary>From 0 to 1, which it reaches only when the template has been handed over.</summary>
     public float Progress => IsDone ? 1 : _entry.StepsDone / (_entry.Preparation.Count + 1f);
@@ -59,6 +61,13 @@ public sealed class Loading
             return;
         }
         IsDone = true;
-        _loaded(_entry.Template);
+        HandOver(_entry.Template);
     }
+
+    private protected abstract void HandOver(Template template);
+}
+
+file sealed class Loading<T>(Catalog.Entry entry, T argument, Action<Template, T> loaded) : Loading(entry)
+{
+    private protected override void HandOver(Template template) => loaded(template, argument);
 }

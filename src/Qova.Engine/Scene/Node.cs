@@ -24,7 +24,7 @@ public sealed partial class Node(string name = "")
             if (_active == value)
                 return;
             _active = value;
-            Parent?.InvalidateLayout();
+            InvalidateParentLayout();
             RefreshShown();
         }
     }
@@ -71,7 +71,7 @@ public sealed partial class Node(string name = "")
         parent._children.Add(this);
         _slot = null;
         InvalidateTransform();
-        parent.InvalidateLayout();
+        InvalidateParentLayout();
         RefreshShown();
     }
 
@@ -85,6 +85,7 @@ public sealed partial class Node(string name = "")
         _components.Add(component);
         if (component is Graphic graphic)
             Graphic = Graphic == null ? graphic : throw new InvalidOperationException($"'{Name}' already draws something.");
+        _hasLayout |= component is ILayout;
         component.OnAttached();
         InvalidateLayout();
         if (IsShown)
@@ -137,7 +138,7 @@ public sealed partial class Node(string name = "")
         if (Parent == null)
             return;
         Parent._children.RemoveAt(Parent._children.LastIndexOf(this));
-        Parent.InvalidateLayout();
+        InvalidateParentLayout();
         Parent = null;
     }
 

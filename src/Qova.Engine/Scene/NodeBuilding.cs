@@ -27,26 +27,26 @@ public static class NodeBuilding
         return node;
     }
 
-    public static Node Named(this Node node, string name) => node.Change(n => n.Name = name);
+    public static Node Named(this Node node, string name) => node.After(node.Name = name);
 
-    public static Node Hidden(this Node node) => node.Change(n => n.Active = false);
+    public static Node Hidden(this Node node) => node.After(node.Active = false);
 
-    public static Node At(this Node node, float x, float y) => node.Change(n => n.Position = new(x, y));
+    public static Node At(this Node node, float x, float y) => node.After(node.Position = new(x, y));
 
-    public static Node Sized(this Node node, float width, float height) => node.Change(n => n.Size = new(width, height));
+    public static Node Sized(this Node node, float width, float height) => node.After(node.Size = new(width, height));
 
-    public static Node Scaled(this Node node, float scale) => node.Change(n => n.Scale = new(scale));
+    public static Node Scaled(this Node node, float scale) => node.After(node.Scale = new(scale));
 
-    public static Node Turned(this Node node, float degrees) => node.Change(n => n.Rotation = degrees);
+    public static Node Turned(this Node node, float degrees) => node.After(node.Rotation = degrees);
 
-    public static Node Faded(this Node node, float opacity) => node.Change(n => n.Opacity = opacity);
+    public static Node Faded(this Node node, float opacity) => node.After(node.Opacity = opacity);
 
-    public static Node Tinted(this Node node, Color color) => node.Set<Graphic>(graphic => graphic.Color = color);
+    public static Node Tinted(this Node node, Color color) => node.After(node.Need<Graphic>().Color = color);
 
-    public static Node Clipped(this Node node) => node.Change(n => n.Clips = true);
+    public static Node Clipped(this Node node) => node.After(node.Clips = true);
 
     /// <summary>Makes the node's graphic catch the pointer, so that nothing behind it does.</summary>
-    public static Node Solid(this Node node) => node.Set<Graphic>(graphic => graphic.CatchesPointer = true);
+    public static Node Solid(this Node node) => node.After(node.Need<Graphic>().CatchesPointer = true);
 
     /// <summary>
     /// Puts the node against a side or corner of its parent, outside any layout. The margins point inwards; along an axis on
@@ -70,11 +70,8 @@ public static class NodeBuilding
     }
 
     /// <summary>As wide as the parent but for a margin on both sides.</summary>
-    public static Node FillWidth(this Node node, float margin = 0) => node.Change(n => n.StretchX = 2 * margin);
+    public static Node FillWidth(this Node node, float margin = 0) => node.After(node.StretchX = 2 * margin);
 
-    private static Node Change(this Node node, Action<Node> change)
-    {
-        change(node);
-        return node;
-    }
+    // Takes an assignment and not a lambda, because animations call these setters every frame.
+    private static Node After<T>(this Node node, T _) => node;
 }

@@ -45,30 +45,34 @@ public readonly record struct Wait : INotifyCompletion
 
     public void GetResult() => Token.ThrowIfCancellationRequested();
 
-    public void OnCompleted(Action continuation) => Stage.Waits.Add(this, continuation);
+    public void OnCompleted(Action continuation) => Then(continuation, static resume => resume());
+
+    /// <summary>Acts when the wait is over. With a static action this leaves no garbage, which <c>await</c> does.</summary>
+    public void Then<T>(T argument, Action<T> action) where T : class =>
+        Stage.Waits.Add(new(this, argument, action, static (argument, action) => ((Action<T>)action)((T)argument)));
 }
 
 /// <summary>The pending waits. Those due in one frame resume in the order in which they began.</summary>
 internal sealed class Waits
 {
-    private readonly List<(Wait Wait, Action Resume)> _pending = [];
+    private readonly List<Pending> _pending = [];
 
-    public void Add(Wait wait, Action resume) => _pending.Add((wait, resume));
+    public void Add(in Pending pending) => _pending.Add(pending);
 
     public void ResumeDue()
     {
         int count = _pending.Count, kept = 0;
         for (int i = 0; i < count; i++)
         {
-            var (wait, resume) = _pending[i];
+            var pending = _pending[i];
             try
             {
-                if (wait.Subject.IsOver)
+                if (pending.Wait.Subject.IsOver)
                     continue;
-                if (wait.IsDue)
-                    resume();
+                if (pending.Wait.IsDue)
+                    pending.Call(pending.Argument, pending.Action);
                 else
-                    _pending[kept++] = (wait, resume);
+                    _pending[kept++] = pending;
             }
             catch (Exception error)
             {
@@ -77,4 +81,7 @@ internal sealed class Waits
         }
         _pending.RemoveRange(kept, count - kept);
     }
+
+    /// <param name="Call">Knows the types of the argument and the action.</param>
+    internal readonly record struct Pending(Wait Wait, object Argument, Delegate Action, Action<object, Delegate> Call);
 }

@@ -4,6 +4,7 @@ public sealed partial class Node
 {
     private Vector2? _slot;
     private bool _layoutStale = true;
+    private bool _hasLayout;
 
     public Vector2 Size
     {
@@ -71,6 +72,13 @@ public sealed partial class Node
 
     /// <summary>Where the parent's layout puts this node's centre.</summary>
     internal void PlaceAt(Vector2 slot) => Move(ref _slot, slot);
+
+    /// <summary>The node comes or goes. Mostly that moves nothing, and a pool's thousands of children need not be walked.</summary>
+    private void InvalidateParentLayout()
+    {
+        if (Parent != null && (Parent._hasLayout || _layoutStale || StretchX != null || StretchY != null))
+            Parent.InvalidateLayout();
+    }
 
     private void Rearrange<T>(ref T field, T value)
     {

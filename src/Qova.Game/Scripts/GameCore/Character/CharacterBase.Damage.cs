@@ -53,7 +53,7 @@ public abstract partial class CharacterBase
         float heal = WithHealBonus(治疗量);
         剩余血量 = MathF.Min(剩余血量 + heal, MaxHealth);
         if (heal >= 0.5f)
-            ShowNumber("+", heal, 飘字方向.上, 0.6f, 治疗颜色);
+            ShowNumber(NumberTexts.Healing.Of(heal), 飘字方向.上, 0.6f, 治疗颜色);
     }
 
     public virtual void 死亡(CharacterBase? 击杀者)
@@ -106,11 +106,11 @@ public abstract partial class CharacterBase
             return;
 
         bool physical = kind == 伤害类型.物理伤害;
-        ShowNumber("", amount, physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? 物理伤害 : 魔法伤害);
+        ShowNumber(NumberTexts.Damage.Of(amount), physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? 物理伤害 : 魔法伤害);
         if (伤害详情UI.Instance.Exists() && source is HeroBase hero && hero.Exists())
             伤害详情UI.Instance.添加伤害(hero._英雄种族, kind, amount);
     }
 
-    private void ShowNumber(string sign, float amount, 飘字方向 direction, float scale, Color color) =>
-        DamagePopupsUI.Instance.SpawnText($"{sign}{(long)MathF.Abs(amount)}", Position, direction, scale, color);
+    private void ShowNumber(string text, 飘字方向 direction, float scale, Color color) =>
+        DamagePopupsUI.Instance.SpawnText(text, Position, direction, scale, color);
 }

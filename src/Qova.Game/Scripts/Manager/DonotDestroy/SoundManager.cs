@@ -11,6 +11,7 @@ public sealed class SoundManager : InstanceBase<SoundManager>
     private readonly List<string> soundEffectList = [];
     private AudioSource audioSource = null!;
     private AudioSource onceAudioSource = null!;
+    private Action<string>? _allowAgain;
 
     public void PlaySoundEffect(SoundType soundType) => PlaySoundEffectOnce(ClipOf(soundType));
 
@@ -29,7 +30,8 @@ public sealed class SoundManager : InstanceBase<SoundManager>
             return;
         audioSource.Pitch = 不变音高和大小 ? 1 : Stage.Cosmetic.Float(0.9f, 1.1f);
         audioSource.PlayOnce(audioClip, 不变音高和大小 ? 1 : Stage.Cosmetic.Float(0.8f, 1) * scale);
-        HoldBack(audioClip.Name);
+        soundEffectList.Add(audioClip.Name);
+        Wait.Seconds(SecondsBetweenRepeats).Then(audioClip.Name, _allowAgain ??= clip => soundEffectList.Remove(clip));
     }
 
     protected override void Initialize()
@@ -39,11 +41,4 @@ public sealed class SoundManager : InstanceBase<SoundManager>
     }
 
     private static AudioClip? ClipOf(SoundType soundType) => ConfigManager.Instance.音效配置.GetAudioClipBySoundType(soundType);
-
-    private async void HoldBack(string clip)
-    {
-        soundEffectList.Add(clip);
-        await Wait.Seconds(SecondsBetweenRepeats);
-        soundEffectList.Remove(clip);
-    }
 }

@@ -19,9 +19,6 @@ public static partial class FunctionLibrary
 
     public static TimeSpan MinuteToDateTime(float minutes) => TimeSpan.FromSeconds(Math.Round(minutes * 60));
 
-    private static async void Later(Wait wait, Action action, Node? subject)
-    {
-        await (subject == null ? wait : wait.While(subject));
-        action();
-    }
+    private static void Later(Wait wait, Action action, Node? subject) =>
+        (subject == null ? wait : wait.While(subject)).Then(action, Log.Guard);
 }

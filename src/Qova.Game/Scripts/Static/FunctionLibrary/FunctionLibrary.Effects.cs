@@ -4,6 +4,8 @@ public static partial class FunctionLibrary
 {
     public const string ParticlesFolder = "Assets/Prefabs/Particles/";
 
+    private static readonly Dictionary<string, string> EffectAddresses = [];
+
     public static void 生成修改血量特效(Vector2 pos) => PopStat("血量增加", pos - new Vector2(0.25f, 0));
 
     public static void 生成修改攻速特效(Vector2 pos) => PopStat("攻速增加", pos);
@@ -15,7 +17,7 @@ public static partial class FunctionLibrary
     {
         if (!战场.Instance.Exists())
             return;
-        LoadEffect("爆的金币", template =>
+        LoadEffect("爆的金币", pos, (template, pos) =>
         {
             var coin = PoolManager.GetPoolObject(template, pos);
             var landing = pos + Stage.Cosmetic.Direction();
@@ -24,13 +26,14 @@ public static partial class FunctionLibrary
     }
 
     /// <summary>Loads a template of the particles folder, and hands it over unless the battle has gone meanwhile.</summary>
-    public static void LoadEffect(string name, Action<Template> loaded)
+    public static void LoadEffect<T>(string name, T argument, Action<Template, T> loaded)
     {
-        var pool = PoolManager.Instance;
-        Stage.Assets.Load(ParticlesFolder + name, template =>
+        if (!EffectAddresses.TryGetValue(name, out string? address))
+            EffectAddresses[name] = address = ParticlesFolder + name;
+        Stage.Assets.Load(address, (pool: PoolManager.Instance, argument, loaded), static (template, load) =>
         {
-            if (pool.Exists())
-                loaded(template);
+            if (load.pool.Exists())
+                load.loaded(template, load.argument);
         });
     }
 
@@ -43,7 +46,8 @@ public static partial class FunctionLibrary
 
     /// <summary>The same for an effect of the particles folder, once it has loaded.</summary>
     public static void ShowEffect(string name, Vector2 position, float seconds = 1, float scale = 1, float rotation = 0) =>
-        LoadEffect(name, effect => ShowEffect(effect, position, seconds, scale, rotation));
+        LoadEffect(name, (position, seconds, scale, rotation), static (effect, how) =>
+            ShowEffect(effect, how.position, how.seconds, how.scale, how.rotation));
 
     private static void FlyToCounter(Node coin, Action? landed)
     {
@@ -62,7 +66,7 @@ public static partial class FunctionLibrary
     {
         if (DataManager.Settings.关闭特效)
             return;
-        LoadEffect(effect, template =>
+        LoadEffect(effect, position, static (template, position) =>
         {
             var pop = PoolManager.GetPoolObject(template, position);
             pop.MoveBy(Vector2.UnitY, 0.5f);

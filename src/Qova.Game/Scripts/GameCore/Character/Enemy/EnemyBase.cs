@@ -53,10 +53,8 @@ public abstract class EnemyBase : CharacterBase
 
     protected override void OnHidden()
     {
-        if (!Node.Exists())
-            return;
-        var position = Position;
-        FunctionLibrary.LoadEffect("死亡鬼魂", ghost => PoolManager.GetPoolObject(ghost, position));
+        if (Node.Exists())
+            FunctionLibrary.LoadEffect("死亡鬼魂", Position, static (ghost, position) => PoolManager.GetPoolObject(ghost, position));
     }
 
     /// <summary>Takes this frame's step down the field, unless a hero or a spell holds the enemy. Returns whether it did.</summary>

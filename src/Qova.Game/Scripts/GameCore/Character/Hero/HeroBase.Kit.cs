@@ -71,7 +71,7 @@ public abstract partial class HeroBase
             BuffManager.Instance.AddEffect(healed, _effect, 刷新: true);
     }
 
-    private void LoadHealEffect(HeroBase healed) => FunctionLibrary.LoadEffect("英雄特效/治疗", template =>
+    private void LoadHealEffect(HeroBase healed) => FunctionLibrary.LoadEffect("英雄特效/治疗", healed, (template, healed) =>
     {
         _effect = new Effect(GetType().Name + "_治疗", template, 1);
         ShowHeal(healed);

@@ -7,6 +7,7 @@ namespace Qova.Game;
 public sealed class PoolManager : CanBeDestroyInstanceBase<PoolManager>
 {
     private readonly Dictionary<string, List<Node>> Pool = [];
+    private readonly HashSet<Node> _parked = [];
 
     public Node PoolRoot { get; } = new("PoolRoot");
 
@@ -35,10 +36,12 @@ public sealed class PoolManager : CanBeDestroyInstanceBase<PoolManager>
             return;
         if (!pool.Pool.TryGetValue(node.Name, out var parked))
             pool.Pool[node.Name] = parked = [];
-        if (!parked.Contains(node))
+        if (pool._parked.Add(node))
             parked.Add(node);
         node.EndLife();
         node.Active = false;
+        if (node.Parent == pool.PoolRoot)
+            return;
         // It stays where it is: whatever follows a death still asks where that happened.
         var position = node.WorldPosition;
         node.SetParent(pool.PoolRoot);
@@ -46,11 +49,8 @@ public sealed class PoolManager : CanBeDestroyInstanceBase<PoolManager>
     }
 
     /// <summary>Parks an object after some seconds of game time, unless it was parked meanwhile.</summary>
-    public static async void AddObjectToPool(Node node, float time)
-    {
-        await Wait.Seconds(FunctionLibrary.WholeMilliseconds(time)).While(node);
-        AddObjectToPool(node);
-    }
+    public static void AddObjectToPool(Node node, float time) =>
+        Wait.Seconds(FunctionLibrary.WholeMilliseconds(time)).While(node).Then(node, AddObjectToPool);
 
     protected override void OnCreated()
     {
@@ -63,6 +63,7 @@ public sealed class PoolManager : CanBeDestroyInstanceBase<PoolManager>
         if (Pool.GetValueOrDefault(name) is not [.., var last] parked)
             return null;
         parked.RemoveAt(parked.Count - 1);
+        _parked.Remove(last);
         return last.Exists() ? last : TakeParked(name);
     }
 }
