@@ -36,9 +36,9 @@ public class DefenceTests
         using var arena = new Arena();
         var game = arena.Game.Seconds(2);
         game.Guards[0].已经触发过 = true;
-        // With their bodies off, as a ghost's or a burrower's is.
-        arena.Enemy(9, 0, speed: 2, kind: kind).boxCollider2D.Enabled = false;
-        arena.Enemy(9, 3, speed: 2, kind: kind).boxCollider2D.Enabled = false;
+        // With their bodies off, as a ghost's or a burrower's is; a jumper with its body off is in mid-leap and stands.
+        foreach (var column in new[] { 0, 3 })
+            arena.Enemy(9, column, speed: 2, kind: kind).boxCollider2D.Enabled = kind == "跳跃小黑";
         Stage.Clock.Speed = 3;
 
         game.Frames(100, 0.05);
