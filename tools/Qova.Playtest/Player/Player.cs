@@ -65,14 +65,16 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
         return Dismiss();
     }
 
-    /// <summary>Reads and closes every tutorial step and reward popup that is open.</summary>
+    /// <summary>Reads and closes every tutorial step, reward popup and question that is open. A question keeps its default.</summary>
     public Player Dismiss()
     {
-        var rewards = TipsUI.Instance.奖励背景;
-        while (TutorialIsOpen || rewards.Active)
+        var (rewards, question) = (TipsUI.Instance.奖励背景, TipsUI.Instance.选择框);
+        while (TutorialIsOpen || rewards.Active || question.Active)
         {
             game.Seconds(Reading);
-            if (rewards.Active)
+            if (question.Active)
+                game.Tap("取消");
+            else if (rewards.Active)
                 game.Tap(rewards);
             else
                 game.CloseTutorial();
