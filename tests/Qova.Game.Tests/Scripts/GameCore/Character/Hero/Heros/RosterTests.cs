@@ -32,6 +32,24 @@ public class RosterTests
         Brawl(arena, new Random(1), [.. Enumerable.Range(0, 30).Select(i => names[i % names.Length])], 4, 3, rounds: 4, repaint: true);
     }
 
+    public static IEnumerable<object[]> Marksmen =>
+        typeof(RangedHero).Assembly.GetTypes().Where(kit => kit.IsSubclassOf(typeof(RangedHero))).Select(kit => new object[] { kit.Name });
+
+    // Fully trained and at the top tier, where the kits fire the most: fans, volleys, splits and returns.
+    [Theory]
+    [MemberData(nameof(Marksmen))]
+    public void AHeroWhoseRowHasNoProjectileGoesThroughTheMotionsAndHarmsNobody(string name)
+    {
+        using var arena = new Arena();
+        var hero = arena.Hero(name, skill: 4, tier: 3, range: 4);
+        hero.子弹 = null;
+        var enemy = arena.Enemy(4);
+        hero.AttackNow();
+        Assert.Equal(StaticType.攻击动画状态机名称, hero.动画状态机.Current?.Name);
+        arena.Game.Seconds(1);
+        Assert.Equal(0, enemy.Lost());
+    }
+
     /// <param name="repaint">Gives each hero a colour at random, since most replays pass only between different colours.</param>
     private static void Brawl(Arena arena, Random random, string[] names, int skill, int tier, int rounds, bool repaint)
     {
