@@ -19,7 +19,7 @@ public static class EffectTemplates
         new("英雄特效/治疗", Heal),
         new("英雄特效/爆炸治疗", HealingBlast),
         new("爆炸艺术", () => Explosion(1.5f, smoke: 4)),
-        new("爆破小黑爆炸特效", () => Explosion(2.2f, smoke: 8)),
+        new("爆破小黑爆炸特效", () => Explosion(2.2f, smoke: 8).With(new EntranceSound(AudioClip.Get("命中/爆炸")))),
         new("死亡绽放", Bloom),
         new("幸运之至", Luck),
         new("召唤特效", Summoning),

@@ -75,10 +75,12 @@ public abstract partial class CharacterBase
     /// <summary>Takes the dead unit's node off the field.</summary>
     protected abstract void Vanish();
 
+    /// <summary>A hero replaced on its tile dies by its own hand, and that is no kill to reward.</summary>
     protected void RunDeathCallbacks(CharacterBase? killer) => Log.Guard((victim: this, killer), static death =>
     {
         death.victim.死亡回调?.Invoke(death.killer);
-        death.killer?.击杀回调?.Invoke(death.victim);
+        if (death.killer != death.victim)
+            death.killer?.击杀回调?.Invoke(death.victim);
     });
 
     private void LeaveField()

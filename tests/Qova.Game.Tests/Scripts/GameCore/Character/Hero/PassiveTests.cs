@@ -154,6 +154,15 @@ public sealed class PassiveTests
         Assert.Equal((200, 150), (_hero.Lost(), _giver.Lost()));
     }
 
+    [Fact]
+    public void A_hero_replaced_on_its_tile_has_killed_nobody()
+    {
+        using var arena = Open();
+        Grant(new 被动_爆炸艺术());
+        arena.PlainHero();
+        Assert.Equal((true, 0f), (_hero.bDead, _enemy.Lost()));
+    }
+
     private Arena Open()
     {
         _arena = new Arena();

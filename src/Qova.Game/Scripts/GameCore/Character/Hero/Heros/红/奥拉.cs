@@ -24,10 +24,18 @@ public sealed class 奥拉 : HeroBase
     private void OnKill(CharacterBase victim)
     {
         角色修正属性.攻速 += BySkill(0.1f, 0.2f);
-        foreach (var (side, neighbour) in 受影响英雄方位)
+        if (技能等级 == 2)
         {
-            if (neighbour.IsAlive())
-                neighbour.角色修正属性.攻速 += BySkill(0, 0, side is 方位.左 or 方位.右 ? 0.05f : 0, 0.1f);
+            foreach (var side in (ReadOnlySpan<方位>)[方位.左, 方位.右])
+            {
+                if (受影响英雄方位.GetValueOrDefault(side) is { } beside && beside.IsAlive())
+                    beside.角色修正属性.攻速 += 0.05f;
+            }
+        }
+        else if (技能等级 >= 3)
+        {
+            foreach (var neighbour in Neighbours)
+                neighbour.角色修正属性.攻速 += 0.1f;
         }
         if (技能等级 < 4)
             return;
