@@ -25,6 +25,7 @@ public sealed class TextTests : StageTest
     [InlineData("一二三四五六七", "一二三", "一二三|四五六|七")]
     [InlineData("一二三，四", "一二三", "一二|三，四")]
     [InlineData("一二（三）", "一二三", "一二|（三）")]
+    [InlineData("一二——三", "一二—", "一|二——|三")]
     [InlineData("伤害120%", "伤害120", "伤害|120%")]
     [InlineData("to win it", "to win", "to win|it")]
     [InlineData("0000000", "000", "000|000|0")]

@@ -8,7 +8,8 @@ public readonly record struct TextLine(int Start, int End, float Width);
 /// </summary>
 public static class LineBreaker
 {
-    private const string NeverFirst = "，。、；：？！）】》」』”’…～%,.;:?!)]} ";
+    // A dash may not start a line either, so that the two halves of "——" stay together.
+    private const string NeverFirst = "，。、；：？！）】》」』”’…—～%,.;:?!)]} ";
     private const string NeverLast = "（【《「『“‘([{";
 
     /// <param name="width">The room on a line, in multiples of the font size.</param>

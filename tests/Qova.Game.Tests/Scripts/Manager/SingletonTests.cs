@@ -55,10 +55,13 @@ public class SingletonTests
     {
         using var game = TestGame.AtMainScreen();
         Place(new Panel()).Node.Destroy();
-        var panel = Place(new Panel());
+        var (canvas, panel) = (new Canvas(), new Panel());
+        Stage.Scene.Add(new Node().With(canvas, panel));
         panel.关闭UI();
         game.Frames(1);
         Assert.Same(panel, Panel.Instance);
+        // Drawn through the interface camera, it zooms with the world while a piece is dragged.
+        Assert.Same(MainManager.Instance.uiCamera, canvas.Camera);
 
         panel.Node.Destroy();
         game.Frames(1);

@@ -26,6 +26,36 @@ public sealed class EventManagerTests : IDisposable
         Assert.Equal([1, -1, 1, -2, 2, -3, -4], _heard);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_failing_callback_ends_the_walk_and_reaches_the_caller(bool withArgument, int logged)
+    {
+        int errors = 0;
+        void Count(LogEntry entry) => errors += entry.Kind == LogKind.Error ? 1 : 0;
+        EventManager.AddEvent(Name, () => throw new InvalidOperationException());
+        EventManager.AddEvent(Name, () => _heard.Add(0));
+        EventManager.AddEvent<int>(Name + 1, _ => throw new InvalidOperationException());
+        EventManager.AddEvent<int>(Name + 1, _heard.Add);
+        Log.Written += Count;
+        try
+        {
+            Assert.Throws<InvalidOperationException>(() =>
+            {
+                if (withArgument)
+                    EventManager.DispatchEvent(Name + 1, 1);
+                else
+                    EventManager.DispatchEvent(Name);
+            });
+        }
+        finally
+        {
+            Log.Written -= Count;
+        }
+
+        Assert.Equal((logged, 0), (errors, _heard.Count));
+    }
+
     [Fact]
     public void A_callback_of_the_wrong_kind_ends_the_walk_with_an_error()
     {
