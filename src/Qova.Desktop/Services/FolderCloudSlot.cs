@@ -11,7 +11,7 @@ public sealed class FolderCloudSlot(string folder) : ICloudSlot
     // Listing throws when the folder cannot be read, where File.Exists would call the slot empty.
     public Task<bool> Exists(string key) => Enqueue(() => Open().EnumerateFiles().Any(file => file.Name == key));
 
-    public Task Download(string key, string path) => Enqueue(() => AtomicFile.Write(path, File.ReadAllBytes(PathOf(key))));
+    public Task Download(string key, string path) => Enqueue(() => AtomicFile.Copy(PathOf(key), path));
 
     public async Task Upload(string key, string path)
     {

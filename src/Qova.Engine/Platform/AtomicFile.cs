@@ -1,16 +1,31 @@
 namespace Qova.Engine;
 
+/// <summary>Replaces a file so that a kill or a power cut at any moment leaves the old or the new one whole.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that a kill or a power cut at any moment leaves the old or the new one whole.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string draft = path + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        using (var file = Draft(path))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
-        File.Move(draft, path, overwrite: true);
+        Replace(path);
     }
+
+    /// <summary>Copies a file piece by piece, so that a huge one costs no memory.</summary>
+    public static void Copy(string source, string path)
+    {
+        using (var from = File.OpenRead(source))
+        using (var file = Draft(path))
+        {
+            from.CopyTo(file);
+            file.Flush(flushToDisk: true);
+        }
+        Replace(path);
+    }
+
+    private static FileStream Draft(string path) => new(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None);
+
+    private static void Replace(string path) => File.Move(path + ".tmp", path, overwrite: true);
 }

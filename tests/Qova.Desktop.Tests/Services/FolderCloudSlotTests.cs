@@ -28,6 +28,20 @@ public sealed class FolderCloudSlotTests : IDisposable
     }
 
     [Fact]
+    public async Task A_huge_copy_in_the_folder_is_downloaded_without_being_held_in_memory()
+    {
+        Directory.CreateDirectory(_data["cloud"]);
+        using (var huge = File.Create(_data["cloud/slot"]))
+            huge.SetLength(64 << 20);
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+
+        await _cloud.Download("slot", _data["save"]);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 4 << 20);
+        Assert.Equal(64 << 20, new FileInfo(_data["save"]).Length);
+    }
+
+    [Fact]
     public async Task A_folder_out_of_reach_fails_rather_than_looks_empty_and_works_again_when_it_is_back()
     {
         File.WriteAllText(_data["cloud"], "a file in the way");

@@ -34,7 +34,9 @@ public sealed class NetworkClockTests
     [Theory]
     [InlineData("")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n")]
-    public void A_server_that_hangs_or_sends_no_date_leaves_it_to_the_device(string reply)
+    [InlineData("HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 20:00:00 GMT\r\nContent-Length: 0\r\n\r\n")]
+    [InlineData("HTTP/1.1 200 OK\r\nDate: Wed, 15 Dec 9999 12:00:00 GMT\r\nContent-Length: 0\r\n\r\n")]
+    public void A_server_that_hangs_or_sends_no_usable_date_leaves_it_to_the_device(string reply)
     {
         using var server = new LoopbackServer(reply);
         using var web = new HttpWeb(ChildProcess.Patience);

@@ -14,8 +14,8 @@ public static class RootTours
     [Tour]
     public static void Tips(Snap snap)
     {
-        using var game = TestGame.AtMainScreen();
-        TipsUI.Instance.展示确认框("关卡重置", "新的一个月已经开始，当前的关卡将要重置。默认选择第一种，如果想选择第二种则请点击【确认按钮】", null);
+        // The first start of July, with the June season's progress: the real reset dialog, at its full length.
+        using var game = TestGame.AtMainScreen(profile => profile.当前关卡ID = 7).Restart(TimeSpan.FromDays(16));
         TipsUI.Instance.ShowTips("体力不足，等待体力恢复或者前往商店获取");
         snap(game.Seconds(0.3), "confirm-and-toast");
 

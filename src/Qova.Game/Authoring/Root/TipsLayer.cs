@@ -30,7 +30,7 @@ public static class TipsLayer
         var dialog = Modal("", tips.关闭确认框,
             Paragraph("", DialogWidth - Space.Large, 36).As(out tips.文本描述),
             Spacer(0),
-            Row(Space.Large, TextButton("取消", Palette.Raised, tips.关闭确认框), TextButton("确认", Palette.Green, tips.确认确认框)));
+            Row(Space.Large, TextButton("取消", Palette.Raised, tips.关闭确认框).As(out tips.取消按钮), TextButton("确认", Palette.Green, tips.确认确认框)));
         tips.文本标题 = dialog.Find("ribbon").Need<Label>();
         return dialog;
     }

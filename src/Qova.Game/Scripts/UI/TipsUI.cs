@@ -15,6 +15,9 @@ public sealed class TipsUI : UIBase<TipsUI>
     public Label 文本标题 = null!;
     public Label 文本描述 = null!;
 
+    /// <summary>Hidden for a notice, which asks nothing.</summary>
+    public Node 取消按钮 = null!;
+
     private readonly List<Node> tipsList = [];
     private string lastTips = "";
     private Action? 确认回调;
@@ -75,6 +78,7 @@ public sealed class TipsUI : UIBase<TipsUI>
         文本标题.Text = bt;
         文本描述.Text = wb;
         确认回调 = callBack;
+        取消按钮.Active = callBack != null;
     }
 
     public void 关闭确认框() => 选择框.Active = false;

@@ -68,4 +68,15 @@ public class TipsUITests
 
         Assert.Equal((expected, false), (ran, Tips.选择框.Active));
     }
+
+    [Fact]
+    public void A_notice_that_asks_nothing_offers_only_to_confirm()
+    {
+        using var game = TestGame.AtMainScreen();
+        Tips.展示确认框("存档无法读取", "", null);
+        Assert.False(game.Seconds(0.3).CanTap("取消"));
+
+        Tips.展示确认框("关卡重置", "", () => { });
+        Assert.True(game.Seconds(0.3).CanTap("取消"));
+    }
 }

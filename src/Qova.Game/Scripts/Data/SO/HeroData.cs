@@ -40,6 +40,8 @@ public sealed class HeroData
     public 英雄数据 通过名称获取英雄数据(string 英雄名) =>
         Find(英雄名) is { } row ? 根据英雄数据获取等级修正后的(row) : 获取默认英雄数据(英雄种族.瑞德);
 
+    public bool Has(string 英雄名) => Find(英雄名) != null;
+
     /// <summary>A hero at level 0. An unknown name gives the default red hero.</summary>
     public 英雄数据 获取基础数据(string 英雄名) => Find(英雄名) ?? 获取默认英雄数据(英雄种族.瑞德);
 

@@ -8,9 +8,11 @@ public sealed partial class 玩家数据
         var heroes = ConfigManager.Instance.HeroData;
         foreach (var colour in heroes.英雄数据字典.Keys.Order())
         {
-            if (!当前选择出站的英雄.TryGetValue(colour, out string? chosen))
+            // A hero that the tables no longer have would be fielded as the red default, whatever the colour.
+            if (!当前选择出站的英雄.TryGetValue(colour, out string? chosen) || !heroes.Has(chosen))
                 当前选择出站的英雄[colour] = chosen = heroes.获取默认英雄数据(colour).英雄文本数据.角色名称;
-            已经获得的英雄.TryAdd(colour, [chosen]);
+            if (!已经获得的英雄.TryAdd(colour, [chosen]) && !已经获得的英雄[colour].Contains(chosen))
+                已经获得的英雄[colour].Add(chosen);
         }
     }
 

@@ -167,15 +167,29 @@ public class DataManagerTests
     [InlineData(false)]
     public void New_and_adopted_profiles_own_and_field_a_hero_of_every_colour(bool fromCloud)
     {
-        var partial = new GameData { 存档ID = 7, 玩家数据 = { 当前选择出站的英雄 = { [英雄种族.瑞德] = "卡西奥" } } };
+        // Red fields a changed hero that it lacks, blue one that the tables no longer have, green owns another.
+        var partial = new GameData
+        {
+            存档ID = 7,
+            玩家数据 =
+            {
+                当前选择出站的英雄 = { [英雄种族.瑞德] = "卡西奥", [英雄种族.布鲁] = "退役的英雄" },
+                已经获得的英雄 = { [英雄种族.瑞德] = ["崔斯"], [英雄种族.格润] = ["亚尔丹"] },
+            },
+        };
         using var game = Start(null, fromCloud ? SaveFormat.Write(partial) : null);
 
         foreach (var colour in Enum.GetValues<英雄种族>())
         {
             string first = ConfigManager.Instance.HeroData.获取默认英雄数据(colour).英雄文本数据.角色名称;
-            string expected = fromCloud && colour == 英雄种族.瑞德 ? "卡西奥" : first;
-            Assert.Equal(expected, game.Profile.当前选择出站的英雄[colour]);
-            Assert.Equal([expected], game.Profile.已经获得的英雄[colour]);
+            (string chosen, string[] owned) = (fromCloud, colour) switch
+            {
+                (true, 英雄种族.瑞德) => ("卡西奥", new[] { "崔斯", "卡西奥" }),
+                (true, 英雄种族.格润) => (first, new[] { "亚尔丹", first }),
+                _ => (first, new[] { first }),
+            };
+            Assert.Equal(chosen, game.Profile.当前选择出站的英雄[colour]);
+            Assert.Equal(owned, game.Profile.已经获得的英雄[colour]);
         }
     }
 
