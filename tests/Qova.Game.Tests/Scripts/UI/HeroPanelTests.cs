@@ -24,6 +24,28 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
+    public void A_long_kept_heros_fragments_stay_in_their_bar_and_clear_of_the_level_on_every_card()
+    {
+        using var game = TestGame.AtMainScreen(profile =>
+        {
+            foreach (var hero in ConfigManager.Instance.HeroData.All)
+                (profile.当前所有英雄等级[hero.英雄文本数据.角色名称], profile.角色升级碎片数量[hero.英雄文本数据.角色名称]) = (21, 1333);
+        });
+
+        foreach (string page in (string[])["战斗", "备战"])
+        {
+            Assert.All(game.Tap(page).Cards, card =>
+            {
+                var (fragments, level) = (card.Summary.碎片进度.Node.ScreenBounds, card.Summary.等级.Node.ScreenBounds);
+                var bar = card.Summary.碎片进度.Node.Parent!.ScreenBounds;
+                Assert.Equal(("等级：22", "1333/230"), (card.Summary.等级.Text, card.Summary.碎片进度.Text));
+                Assert.True(bar.Contains(fragments.Min) && bar.Contains(fragments.Max), card.HeroName);
+                Assert.False(fragments.Overlaps(level), card.HeroName);
+            });
+        }
+    }
+
+    [Fact]
     public void A_level_up_is_paid_once_for_a_double_tap_and_kept()
     {
         using var game = Open("升级", profile => (profile.角色升级碎片数量[Hero], profile.金币数) = (20, 1000));
