@@ -10,6 +10,7 @@ public static class HomeTours
         snap(game.Tap("开始战斗"), "modes-new");
         snap(game.Tap("close").Tap("备战").Seconds(0.3), "loadout-new");
         snap(game.Tap(game.Card("奥拉").Node).Tap("技能"), "skills-new");
+        snap(game.Tap("close").Tap(game.Card("奥拉").Node).Tap("详情"), "hero-info-new");
     }
 
     [Tour]

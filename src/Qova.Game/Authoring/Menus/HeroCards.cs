@@ -6,7 +6,6 @@ public static class HeroCards
     public const float Width = 300, Height = 280;
     public const float LibraryWidth = 240;
 
-    private const float Strip = 62;
 
     /// <summary>A chosen hero in the menus, with level-up, details and skills.</summary>
     public static Node Chosen() => Card(Width, deploys: false, inBattle: false);
@@ -29,16 +28,19 @@ public static class HeroCards
     /// <summary>The face of a card: portrait, name, class, level and fragments.</summary>
     public static Node Face(float width, float height) => Scripted((HeroSummary summary) =>
     {
-        float barWidth = width - 156;
+        bool stacked = Stacked(width);
+        float strip = StripOf(width);
+        var level = Title("", TextSize.Small).As(out summary.等级);
+        var bar = Bar(Palette.Green, stacked ? width - 32 : width - 156, 34, out summary.碎片进度条)
+            .Add(Title("", TextSize.Small).As(out summary.碎片进度));
         return Group(
-                Frame(height - Strip - 22, lift: Strip / 2 - 12).Fill().As(out summary.Portrait),
+                Frame(height - strip - 22, lift: strip / 2 - 12).Fill().As(out summary.Portrait),
                 Title("", 30).Dock(Anchors.TopLeft, 16, 8).As(out summary.名称),
                 Box(Shapes.Chip(Palette.Body, 26), Picture(null, 42).As(out summary.种族图标)).Sized(54, 54).Dock(Anchors.TopRight, 8, 8),
                 Box(Shapes.Patch(Palette.Ink.Faded(0.45f), 20),
-                        Title("", TextSize.Small).Dock(Anchors.Left, 8).As(out summary.等级),
-                        Bar(Palette.Green, barWidth, 34, out summary.碎片进度条).Dock(Anchors.Right, 6)
-                            .Add(Title("", TextSize.Small).As(out summary.碎片进度)))
-                    .Sized(width - 16, Strip - 10).Dock(Anchors.Bottom, 0, 8))
+                        stacked ? level.Dock(Anchors.TopLeft, 10, 2) : level.Dock(Anchors.Left, 8),
+                        stacked ? bar.Dock(Anchors.Bottom, 0, 8) : bar.Dock(Anchors.Right, 6))
+                    .Sized(width - 16, strip - 10).Dock(Anchors.Bottom, 0, 8))
             .Sized(width, height);
     });
 
@@ -72,8 +74,14 @@ public static class HeroCards
         }
     }
 
+    // A library card puts its level above the bar, or a long-kept hero's fragments would run into it.
+    private static bool Stacked(float width) => width <= LibraryWidth;
+
+    private static float StripOf(float width) => Stacked(width) ? 96 : 62;
+
     private static Node Card(float width, bool deploys, bool inBattle) => Scripted((主界面英雄按钮 card) =>
     {
+        float above = StripOf(width) - StripOf(Width);
         card.游戏中 = inBattle;
         int columns = deploys ? 2 : 3;
         var buttonSize = new Vector2(MathF.Max(Space.Touch, (width - 12) / columns), 104);
@@ -87,8 +95,8 @@ public static class HeroCards
         return Box(Shapes.Chip(Palette.Raised.Shade, 28),
                 Face(width, Height - 8).At(0, 4).As(out card.Summary),
                 Icon("upgrade", 52).Moving((arrow, t) =>
-                    arrow.Faded(card.CanLevelUp ? 1 : 0).At(width / 2 - 38, -44 + 5 * MathF.Sin(t * 5))),
-                Box(Shapes.Patch(Palette.Ink.Faded(0.55f), 28), Icon("lock", 64).Dock(Anchors.BottomRight, 10, 66)).Fill().As(out card.未解锁遮罩),
+                    arrow.Faded(card.CanLevelUp ? 1 : 0).At(width / 2 - 38, above - 44 + 5 * MathF.Sin(t * 5))),
+                Box(Shapes.Patch(Palette.Ink.Faded(0.55f), 28), Icon("lock", 64).Dock(Anchors.BottomRight, 10, above + 66)).Fill().As(out card.未解锁遮罩),
                 buttons.Dock(Anchors.Bottom, 0, 6))
             .Sized(width, Height).Tappable(() => card.显示其他按钮(deploys), pop: 1.05f);
 

@@ -24,17 +24,39 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
+    public void A_long_kept_heros_fragments_stay_in_their_bar_and_clear_of_the_level_on_every_card()
+    {
+        using var game = TestGame.AtMainScreen(profile =>
+        {
+            foreach (var hero in ConfigManager.Instance.HeroData.All)
+                (profile.当前所有英雄等级[hero.英雄文本数据.角色名称], profile.角色升级碎片数量[hero.英雄文本数据.角色名称]) = (21, 1333);
+        });
+
+        foreach (string page in (string[])["战斗", "备战"])
+        {
+            Assert.All(game.Tap(page).Cards, card =>
+            {
+                var (fragments, level) = (card.Summary.碎片进度.Node.ScreenBounds, card.Summary.等级.Node.ScreenBounds);
+                var bar = card.Summary.碎片进度.Node.Parent!.ScreenBounds;
+                Assert.Equal(("等级：22", "1333/230"), (card.Summary.等级.Text, card.Summary.碎片进度.Text));
+                Assert.True(bar.Contains(fragments.Min) && bar.Contains(fragments.Max), card.HeroName);
+                Assert.False(fragments.Overlaps(level), card.HeroName);
+            });
+        }
+    }
+
+    [Fact]
     public void A_level_up_is_paid_once_for_a_double_tap_and_kept()
     {
         using var game = Open("升级", profile => (profile.角色升级碎片数量[Hero], profile.金币数) = (20, 1000));
 
         game.Tap("-100").Tap("-120");
         Assert.Equal("升级成功！！", game.LastToast);
-        Assert.Equal((1, 15, 900), Progress(game));
+        Assert.Equal((1, 15, 900), Progress(game.Saved));
 
         game.Seconds(0.5).Tap("-120").Tap("close");
         Assert.Equal("等级：3", game.Card(Hero).Summary.等级.Text);
-        Assert.Equal((2, 9, 780), Progress(game.Restart()));
+        Assert.Equal((2, 9, 780), Progress(game.Restart().Profile));
     }
 
     [Theory]
@@ -46,7 +68,7 @@ public sealed class HeroPanelTests
         game.Profile.角色升级碎片数量[Hero] = fragments;
 
         Assert.Equal(toast, game.Tap("-100").LastToast);
-        Assert.Equal((0, fragments, gold), Progress(game));
+        Assert.Equal((0, fragments, gold), Progress(game.Profile));
     }
 
     [Fact]
@@ -59,8 +81,8 @@ public sealed class HeroPanelTests
         game.Press(rows[3]).Release().Press(rows[2]).Release().Press(rows[2]).Release();
         Assert.Equal("钻石不足", game.Tap("128").LastToast);
 
-        game.Restart();
-        Assert.Equal((3, 127), (game.Profile.角色技能等级[Hero], game.Profile.钻石数));
+        Assert.Equal((3, 127), (game.Saved.角色技能等级[Hero], game.Saved.钻石数));
+        Assert.Equal((3, 127), (game.Restart().Profile.角色技能等级[Hero], game.Profile.钻石数));
     }
 
     [Fact]
@@ -114,7 +136,9 @@ public sealed class HeroPanelTests
     public void A_race_change_is_paid_once_and_the_menus_stay_away_until_it_is_closed()
     {
         using var game = TestGame.AtMainScreen(profile => profile.钻石数 = 149);
-        game.Card(Hero).转职();
+        // Nothing leads here yet.
+        Assert.All(game.Tap("备战").Cards, card => Assert.Null(card.转职按钮));
+        game.Tap("战斗").Card(Hero).转职();
         game.Seconds(0.3);
         Assert.Equal(Enum.GetNames<英雄种族>()[1..], Enum.GetNames<英雄种族>().Where(game.CanTap));
 
@@ -133,6 +157,6 @@ public sealed class HeroPanelTests
         return game.Tap(game.Card(Hero).Node).Tap(subButton);
     }
 
-    private static (int Level, int Fragments, int Gold) Progress(TestGame game) =>
-        (game.Profile.当前所有英雄等级.GetValueOrDefault(Hero), game.Profile.角色升级碎片数量[Hero], game.Profile.金币数);
+    private static (int Level, int Fragments, int Gold) Progress(玩家数据 profile) =>
+        (profile.当前所有英雄等级.GetValueOrDefault(Hero), profile.角色升级碎片数量[Hero], profile.金币数);
 }

@@ -12,6 +12,7 @@ public sealed class 备战UITests
 
         Assert.Contains(first, Library(game));
         Assert.DoesNotContain(second, Library(game));
+        Assert.Equal(second, game.Saved.当前选择出站的英雄[英雄种族.塞恩]);
         Assert.Equal(second, game.Tap("战斗").Cards.Last().HeroName);
         Assert.Equal(second, game.Restart().Cards.Last().HeroName);
     }
@@ -42,6 +43,27 @@ public sealed class 备战UITests
         TestGame TapChosen(英雄种族 colour) => game.Tap(game.Card(Names(colour)[0]).Node);
 
         static IEnumerable<string> Others(英雄种族 colour) => Names(colour).Skip(1).Reverse();
+    }
+
+    [Fact]
+    public void The_library_scrolls_by_wheel_and_by_a_drag_that_starts_on_a_deploy_button_which_deploys_nothing()
+    {
+        using var game = TestGame.AtMainScreen(Profiles.Late).Tap("备战");
+        var library = 备战UI.Instance.所有;
+        var card = game.Cards.First(card => card.是否解锁 && !card.Node.IsWithin(备战UI.Instance.出站根节点));
+        Dictionary<英雄种族, string> chosen = new(game.Profile.当前选择出站的英雄);
+
+        game.Tap(card.Node);
+        Assert.True(TestGame.IsReachable(card.出战按钮));
+        var deploy = TestGame.PlaceOf(card.出战按钮);
+        game.Drag(deploy, deploy + new Vector2(0, 200)).Seconds(0.5);
+        Assert.True(library.Offset >= 200);
+        Assert.Equal(chosen, game.Profile.当前选择出站的英雄);
+
+        float dragged = library.Offset;
+        Stage.Pointer.Wheel(TestGame.PlaceOf(library.Node), -2);
+        game.Seconds(1);
+        Assert.True(library.Offset > dragged);
     }
 
     private static List<string> Names(英雄种族 colour) =>

@@ -74,9 +74,11 @@ public sealed class 开始UITests
         game.Press(button).Release().Press(button).Release().Seconds(1);
 
         Assert.Single(game.Cards, card => card.Summary.碎片进度.Text == "5/5");
-        var profile = game.Restart().Profile;
-        Assert.Equal((8, 25, 7, 70), (profile.当前关卡ID, profile.体力数, profile.当前经验, profile.金币数));
-        Assert.Equal(5, profile.角色升级碎片数量.Single().Value);
+        Assert.Equal((8, 25, 7, 70, 5), Paid(game.Saved));
+        Assert.Equal((8, 25, 7, 70, 5), Paid(game.Restart().Profile));
+
+        static (int, int, int, int, int) Paid(玩家数据 profile) =>
+            (profile.当前关卡ID, profile.体力数, profile.当前经验, profile.金币数, profile.角色升级碎片数量.Single().Value);
 
         static LevelData LevelOfWaves(int count) => new() { 敌人波次列表 = [.. Enumerable.Repeat(new List<敌人生成结构体>(), count)] };
     }

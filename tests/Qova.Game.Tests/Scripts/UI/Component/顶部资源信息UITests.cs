@@ -32,7 +32,8 @@ public sealed class 顶部资源信息UITests
     {
         using var game = TestGame.AtMainScreen(profile => profile.体力数 = 20);
         var clock = TimeManager.Instance;
-        clock.netDateTime = new DateTime(2026, 6, 15, 12, 0, 0);
+        // Just after midnight on the first of a month, so that the stored start lies in the day and the month before.
+        clock.netDateTime = new DateTime(2026, 7, 1, 0, 5, 0);
         game.Device.Preferences[StartKey] = clock.netDateTime.AddSeconds(-seconds).AsStoredText();
 
         clock.刷新时间回调!();
