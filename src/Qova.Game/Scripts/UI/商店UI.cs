@@ -78,12 +78,18 @@ public sealed class 商店UI : UIBase<商店UI>
             英雄商店刷新时间.Text = $"商店自动刷新剩余时间<color=green>【{left.AsCountdown()}】</color>";
     }
 
-    /// <summary>The day of the last automatic refresh, unless what is stored is no day that has a next one.</summary>
+    /// <summary>
+    /// The day of the last automatic refresh, unless what is stored is no day that has a next one, or a day still to come,
+    /// which a clock that was ahead wrote and which would keep the offers until then.
+    /// </summary>
     private static DateTime? StoredDay()
     {
         var preferences = Stage.Platform.Preferences;
         var (year, month, day) = (preferences.GetInt(YearKey), preferences.GetInt(MonthKey), preferences.GetInt(DayKey));
-        return Formats.IsDate(year, month, day) && year < DateTime.MaxValue.Year ? new DateTime(year, month, day) : null;
+        if (!Formats.IsDate(year, month, day))
+            return null;
+        var stored = new DateTime(year, month, day);
+        return stored <= Now.Date ? stored : null;
     }
 
     private void Reroll()

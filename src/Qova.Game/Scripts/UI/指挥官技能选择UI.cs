@@ -15,6 +15,11 @@ public sealed class 指挥官技能选择UI : Component
     public Label 钻石花费 = null!;
     public readonly List<指挥官技能选择按钮> 所有技能按钮 = [];
 
+    // An unlock turns the button into "装备" under the pointer, where the second tap of a double tap must not equip.
+    private const double SecondsAfterUnlock = 0.5;
+
+    private double _unlockedAt = double.NegativeInfinity;
+
     private static 玩家数据 Profile => DataManager.Profile;
 
     /// <summary>Lists the skills up to the first locked one, and selects the equipped one.</summary>
@@ -55,7 +60,11 @@ public sealed class 指挥官技能选择UI : Component
     private void Offer(string caption, Action action, int? price = null)
     {
         交互说明.Text = caption;
-        交互按钮.Clicked = action;
+        交互按钮.Clicked = () =>
+        {
+            if (Stage.Clock.RealTime >= _unlockedAt + SecondsAfterUnlock)
+                action();
+        };
         钻石花费.Text = $"-{price}";
         钻石花费.Node.Parent!.Active = price != null;
     }
@@ -74,6 +83,7 @@ public sealed class 指挥官技能选择UI : Component
         Profile.已经解锁的指挥官技能.Add(skill.指挥官技能名称);
         if (Profile.已经解锁的指挥官技能.Count == 1)
             Profile.当前选择的指挥官技能 = skill.指挥官技能名称;
+        _unlockedAt = Stage.Clock.RealTime;
         ShowAndSave(button);
     }
 

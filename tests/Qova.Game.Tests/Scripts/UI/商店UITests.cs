@@ -78,6 +78,7 @@ public class 商店UITests
     [InlineData(2026, 2, 30)]
     [InlineData(0, 6, 0)]
     [InlineData(9999, 12, 31)]
+    [InlineData(2026, 6, 16)]
     public void A_stored_day_that_cannot_be_read_counts_as_none(int year, int month, int day)
     {
         using var game = InShop(device: device =>

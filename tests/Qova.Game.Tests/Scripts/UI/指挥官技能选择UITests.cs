@@ -13,8 +13,10 @@ public sealed class 指挥官技能选择UITests
         Assert.True(game.Shows($"-{Skills[0].解锁花费}"));
 
         game.DoubleTap(Page.交互按钮.Node);
+        Assert.Equal(("进阶", null), (Page.交互说明.Text, game.LastToast));
+        game.Seconds(0.5).Tap("进阶");
 
-        Assert.Equal(("进阶", "功能暂未开放"), (Page.交互说明.Text, game.LastToast));
+        Assert.Equal("功能暂未开放", game.LastToast);
         Assert.Equal([false, true], Page.所有技能按钮.Select(button => button.未解锁.IsShown));
         Assert.Same(Skills[0].图标, 开始UI.Instance.徽章图标.Sprite);
         Assert.Equal((Skills[0].指挥官技能名称, 9000 - Skills[0].解锁花费), (game.Saved.当前选择的指挥官技能, game.Restart().Profile.钻石数));
@@ -25,9 +27,9 @@ public sealed class 指挥官技能选择UITests
     {
         using var game = OnPage(profile => profile.钻石数 = Skills[0].解锁花费 + Skills[1].解锁花费);
 
-        game.Tap("解锁").Tap(Skills[1].指挥官技能名称).Tap("解锁");
-        Assert.Equal((Skills[0].指挥官技能名称, 0), (game.Profile.当前选择的指挥官技能, game.Profile.钻石数));
-        game.Tap("装备").Restart().Tap("指挥官");
+        game.Tap("解锁").Seconds(0.5).Tap(Skills[1].指挥官技能名称).DoubleTap(Page.交互按钮.Node);
+        Assert.Equal((Skills[0].指挥官技能名称, 0, "装备"), (game.Profile.当前选择的指挥官技能, game.Profile.钻石数, Page.交互说明.Text));
+        game.Seconds(0.5).Tap("装备").Restart().Tap("指挥官");
 
         Assert.Equal([false, true, false], Page.所有技能按钮.Select(button => button.已选择.IsShown));
         Assert.Equal(Skills[1].指挥官技能名称, Page.当前技能名称.Text);
