@@ -6,6 +6,9 @@ public sealed class TipsUI : UIBase<TipsUI>
     private const float ToastRise = 100;
     private const float SecondsBetweenRewards = 0.1f;
 
+    // A second tap of the button that paid would otherwise close the popup before the player saw it.
+    private const double LeastSecondsShown = 0.4;
+
     public Template TipsObj = null!;
     public Node 奖励背景 = null!;
     public Template 奖励预设对象 = null!;
@@ -22,6 +25,7 @@ public sealed class TipsUI : UIBase<TipsUI>
     private string lastTips = "";
     private Action? 确认回调;
     private int _rewardListsShown;
+    private double _rewardsShownAt;
 
     /// <summary>Raised for every toast that appears.</summary>
     public event Action<string>? Toasted;
@@ -55,6 +59,7 @@ public sealed class TipsUI : UIBase<TipsUI>
         foreach (var entry in 奖励根.Children)
             entry.Active = false;
         奖励背景.Active = true;
+        _rewardsShownAt = Stage.Clock.RealTime;
 
         // A newer list takes the popup over, or the two would mix their entries.
         int turn = ++_rewardListsShown;
@@ -70,6 +75,12 @@ public sealed class TipsUI : UIBase<TipsUI>
             await Wait.Seconds(SecondsBetweenRewards);
         }
         DataManager.Instance.保存云存档();
+    }
+
+    public void 关闭奖励()
+    {
+        if (Stage.Clock.RealTime - _rewardsShownAt >= LeastSecondsShown)
+            奖励背景.Active = false;
     }
 
     public void 展示确认框(string bt, string wb, Action? callBack)

@@ -44,6 +44,18 @@ public class TipsUITests
     }
 
     [Fact]
+    public void The_second_tap_of_a_double_tap_leaves_the_rewards_up_to_be_seen()
+    {
+        using var game = TestGame.AtMainScreen();
+        Tips.展示奖励([new(_gold, 1)]);
+
+        game.Seconds(0.1).QuickTap(Tips.奖励背景);
+        Assert.True(Tips.奖励背景.Active);
+        game.Seconds(0.5).QuickTap(Tips.奖励背景);
+        Assert.False(Tips.奖励背景.Active);
+    }
+
+    [Fact]
     public void A_newer_reward_list_does_not_mix_with_one_still_appearing()
     {
         using var game = TestGame.AtMainScreen();

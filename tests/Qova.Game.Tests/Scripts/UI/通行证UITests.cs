@@ -12,7 +12,7 @@ public sealed class 通行证UITests
         using var game = OnPage();
         int before = HeroesDrawn(game.Profile);
 
-        game.DoubleTap(Free(0)).Seconds(0.5).Tap(Free(0));
+        game.DoubleTap(Free(0)).Seconds(0.5).Tap("点击任意位置继续").Tap(Free(0));
 
         Assert.Equal("奖励已经领取过了", game.LastToast);
         Assert.Equal([0], game.Saved.已经获得的普通奖励);
@@ -90,13 +90,13 @@ public sealed class 通行证UITests
     {
         using var game = OnPage(
             profile => profile.钻石数 = Price, device => device.Now = new(2026, 6, 30, 17, 30, 0, TimeSpan.FromHours(8)));
-        game.Tap("激活黄金奖励").Tap(Free(0)).Tap("点击任意位置继续");
+        game.Tap("激活黄金奖励").Tap(Free(0)).Seconds(0.5).Tap("点击任意位置继续");
         Assert.StartsWith("重置时间:00天06:29:", Page.重置时间.Text);
 
         game.Frames(1, TimeSpan.FromHours(7).TotalSeconds).Frames(1);
         Assert.Equal("重置时间:00天00:00:00", Page.重置时间.Text);
 
-        game.Restart().Seconds(0.5).Tap("取消").Tap("通行证").Tap(Free(0)).Tap("点击任意位置继续");
+        game.Restart().Seconds(0.5).Tap("取消").Tap("通行证").Tap(Free(0)).Seconds(0.5).Tap("点击任意位置继续");
         Assert.StartsWith("重置时间:30天23:29:", Page.重置时间.Text);
         Assert.Equal(200, game.Profile.金币数);
         Assert.True(game.CanTap("激活黄金奖励"));

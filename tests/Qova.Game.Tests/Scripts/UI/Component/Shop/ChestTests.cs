@@ -50,7 +50,7 @@ public class ChestTests
         game.Tap("免费").Tap("close").Seconds(6);
         Assert.Equal(0, game.HeroesReceived());
 
-        game.Tap("免费").WatchAdvert().Tap(Dismiss);
+        game.Tap("免费").WatchAdvert().Seconds(0.5).Tap(Dismiss);
         Assert.False(game.CanTap("免费"));
 
         game.Restart(cooldown - TimeSpan.FromSeconds(30)).Tap("商店").Seconds(24);
@@ -62,7 +62,7 @@ public class ChestTests
     public void Time_that_the_game_did_not_run_through_counts_towards_the_free_chest()
     {
         using var game = InShop();
-        game.Tap("免费").WatchAdvert().Tap(Dismiss);
+        game.Tap("免费").WatchAdvert().Seconds(0.5).Tap(Dismiss);
 
         game.Frames(1, OnSale<按时长隐藏>()[0].冷却时间 * 60).Frames(2);
 

@@ -96,7 +96,7 @@ public class ShopRowTests
         Assert.StartsWith("00天11:59:", Month().广告倒计时.Text);
         Assert.True(game.Tap("看广告").Shows("获得奖励"));
 
-        game.Tap(Dismiss).Frames(1, TimeSpan.FromHours(12).TotalSeconds).Frames(2);
+        game.Seconds(0.5).Tap(Dismiss).Frames(1, TimeSpan.FromHours(12).TotalSeconds).Frames(2);
         Assert.True(Month().去广告按钮.Active);
         Assert.True(game.Tap("看广告").Shows("秒后获得奖励"));
     }
