@@ -13,7 +13,7 @@ public static class TutorialOverlays
     public static IReadOnlyList<Template> All { get; } =
     [
         Step(上阵引导, "英雄上阵", Knight, light => Glove.Drag(light, GhostPiece()), [Named("drag-area"), () => Rows(1, 3)]),
-        Step(旋转引导, "旋转阵型", Knight, Glove.Tap, [Named("drag-area")]),
+        Step(旋转引导, "旋转阵型", Knight, Glove.TapMiddle, [Named("drag-area")]),
         Step(叠加引导, "叠加与融合", Wizard, Glove.Point, [StackedTiles], Recipes),
         Step(丢弃引导, "丢弃阵型", Knight, Glove.Tap, [Named("discard")]),
         Step(天赋引导, "解锁天赋", Wizard, Glove.Tap, [Named("talent-tab")]),
