@@ -5,10 +5,16 @@ public static class Glove
 {
     private const float TapSeconds = 1.1f, DragSeconds = 2.2f;
 
-    public static Node Tap(Spotlight light) => Acting(light, Hand().As(out Node hand), Ripple().As(out Node ripple), (glove, time) =>
+    public static Node Tap(Spotlight light) => Tap(light, 0.22f);
+
+    /// <summary>Taps the middle of a large window, where the thing to tap lies.</summary>
+    public static Node TapMiddle(Spotlight light) => Tap(light, 0);
+
+    /// <param name="offCentre">How far from the window's middle the fingertip lands, in parts of its height.</param>
+    private static Node Tap(Spotlight light, float offCentre) => Acting(light, Hand().As(out Node hand), Ripple().As(out Node ripple), (glove, time) =>
     {
         float t = time / TapSeconds % 1, spread = Math.Clamp(2 * t - 0.7f, 0, 1);
-        Reach(glove, light.Windows[0], 0.22f);
+        Reach(glove, light.Windows[0], offCentre);
         hand.At(0, -46 * Ease.InOut(MathF.Min(1, MathF.Abs(t - 0.4f) / 0.4f)));
         ripple.Scaled(spread).Faded(1 - spread * spread);
     });

@@ -13,7 +13,7 @@ public static class TutorialOverlays
     public static IReadOnlyList<Template> All { get; } =
     [
         Step(上阵引导, "英雄上阵", Knight, light => Glove.Drag(light, GhostPiece()), [Named("drag-area"), () => Rows(1, 3)]),
-        Step(旋转引导, "旋转阵型", Knight, Glove.Tap, [Named("drag-area")]),
+        Step(旋转引导, "旋转阵型", Knight, Glove.TapMiddle, [Named("drag-area")]),
         Step(叠加引导, "叠加与融合", Wizard, Glove.Point, [StackedTiles], Recipes),
         Step(丢弃引导, "丢弃阵型", Knight, Glove.Tap, [Named("discard")]),
         Step(天赋引导, "解锁天赋", Wizard, Glove.Tap, [Named("talent-tab")]),
@@ -82,9 +82,8 @@ public static class TutorialOverlays
 
     private static IEnumerable<Node> NewestLine() => Tiles(tile => tile.行数 == 战场.Instance.已经解锁的战线.LastOrDefault(-1));
 
-    /// <summary>The step follows the first stack ever, so these are the heroes that it touched.</summary>
-    private static IEnumerable<Node> StackedTiles() =>
-        Tiles(tile => tile.当前棋子 is { Star: > 0 } or { Level: > 1 } or { _英雄种族: 耶娄 or 佩咅 or 塞恩 });
+    /// <summary>The step follows a drop onto heroes, and lights the tiles where it met them.</summary>
+    private static IEnumerable<Node> StackedTiles() => GameUI.Instance.Exists() ? GameUI.Instance.LastStacked.Select(tile => tile.Node) : [];
 
     private static IEnumerable<Node> Tiles(Func<瓦片, bool> wanted) =>
         战场.Instance.Exists() ? 战场.Instance.战场瓦片.Values.SelectMany(row => row).Where(wanted).Select(tile => tile.Node) : [];

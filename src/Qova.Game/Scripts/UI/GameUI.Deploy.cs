@@ -5,6 +5,9 @@ public sealed partial class GameUI
     /// <summary>The tiles under the dragged piece, in the order of its cells.</summary>
     public readonly List<瓦片> 被选中的瓦片 = [];
 
+    /// <summary>The tiles where the last drop met a hero, which the stacking step of the tutorial shows.</summary>
+    public readonly List<瓦片> LastStacked = [];
+
     private readonly RayHit[] hits = new RayHit[10];
 
     /// <summary>Finds the tiles under the piece, and lets each cell preview what a drop would leave there.</summary>
@@ -45,6 +48,7 @@ public sealed partial class GameUI
         新手引导UI.Instance.展示新手引导(引导枚举.旋转引导, 2);
         新手引导UI.Instance.展示新手引导(引导枚举.丢弃引导, 8);
         bool fused = false;
+        LastStacked.Clear();
         foreach (var tile in 被选中的瓦片)
             fused |= DeployOn(tile);
         if (fused)
@@ -71,6 +75,7 @@ public sealed partial class GameUI
             Place(当前英雄数据, tile);
             return false;
         }
+        LastStacked.Add(tile);
         新手引导UI.Instance.展示新手引导(引导枚举.叠加引导, 0.1f);
         var piece = 当前英雄数据.英雄种族;
         var result = FunctionLibrary.获取融合的种族(piece, standing._英雄种族);

@@ -88,6 +88,19 @@ public class 新手引导UITests
     }
 
     [Fact]
+    public void The_stacking_step_lights_the_heroes_that_its_drop_met_and_no_older_stack()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        game.WithPiece(英雄种族.瑞德).DropPiece(0, 0).WithPiece(英雄种族.瑞德).DropPiece(0, 0);
+        game.WithPiece(英雄种族.布鲁).DropPiece(4, 0).Forget(叠加引导).WithPiece(英雄种族.布鲁).DropPiece(4, 0).UntilTutorial(叠加引导);
+
+        var window = Assert.Single(Panel.Node.Need<Spotlight>().Windows);
+        var lit = game.Field.战场瓦片.Values.SelectMany(row => row).Where(tile => tile.当前棋子 is { Star: > 0 })
+            .ToLookup(tile => Bounds.Around(window.Centre + Screen.Centre, window.Size).Contains(Stage.Camera!.WorldToScreen(tile.Node.WorldPosition)));
+        Assert.Equal((4, 4), (lit[true].Count(tile => tile.行数 >= 4), lit[false].Count(tile => tile.行数 < 4)));
+    }
+
+    [Fact]
     public void Every_step_finds_what_it_explains_and_keeps_its_words_off_it()
     {
         List<引导枚举> seen = [];

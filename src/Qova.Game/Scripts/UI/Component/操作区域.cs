@@ -3,8 +3,6 @@ namespace Qova.Game;
 /// <summary>Where the player handles the current piece: a tap turns it, a drag carries it over the grid and drops it.</summary>
 public sealed class 操作区域 : Component, IPressHandler, ITapHandler, IDragHandler
 {
-    private const string ShowColoursEvent = "展示棋子种族颜色";
-
     public Node 棋子锚点根 = null!;
 
     private int targetRotate;
@@ -48,7 +46,7 @@ public sealed class 操作区域 : Component, IPressHandler, ITapHandler, IDragH
         _returning?.Stop();
         棋子锚点根.Rotation = targetRotate;
         Aiming.Begin(this);
-        EventManager.DispatchEvent(ShowColoursEvent, true);
+        EventManager.DispatchEvent(瓦片.ShowColoursEvent, true);
     }
 
     public void OnDrag(Pointer pointer)
@@ -66,7 +64,7 @@ public sealed class 操作区域 : Component, IPressHandler, ITapHandler, IDragH
         if (GameUI.Instance.被选中的瓦片.Count > 0)
             GameUI.Instance.上阵();
         _returning = 棋子锚点根.MoveTo(startPos, 0.1f).OnRealTime();
-        EventManager.DispatchEvent(ShowColoursEvent, false);
+        EventManager.DispatchEvent(瓦片.ShowColoursEvent, false);
     }
 
     protected override void OnCreated() => (交互区域, startPos) = (Node.Need<Image>(), 棋子锚点根.Position);
