@@ -107,7 +107,7 @@ public sealed class PointerTests : StageTest
         var list = ShowList();
         Tap(Up(-300));
         Assert.Equal("", Heard());
-        list.ScrollTo(list.Content.Children[10]);
+        list.ScrollTo(list.Node.Children[0].Children[10]);
         Tap(Centre);
         Assert.Equal("press release row10", Heard());
     }
