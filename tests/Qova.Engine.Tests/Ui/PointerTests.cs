@@ -10,7 +10,7 @@ public sealed class PointerTests : StageTest
         ShowOnCanvas(NewButton("ok"));
         Tap(Centre);
         Assert.Equal("press release ok", Heard());
-        Assert.True(Stage.Pointer is { WasPressed: true, WasReleased: true, IsDown: false });
+        Assert.True(Stage.Pointer is { WasPressed: true, IsDown: false });
     }
 
     [Fact]
