@@ -17,7 +17,7 @@ public sealed class JsonPreferences(string path) : IPreferences
 
     private readonly Values _values = Read(path) ?? new Values();
 
-    public int GetInt(string key, int fallback = 0) => _values.Numbers.GetValueOrDefault(key, fallback);
+    public int GetInt(string key) => _values.Numbers.GetValueOrDefault(key);
 
     public string GetString(string key, string fallback) => _values.Texts.GetValueOrDefault(key) ?? fallback;
 

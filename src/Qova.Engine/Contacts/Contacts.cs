@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Qova.Engine;
 
+/// <summary>A collider on a ray, and how far along the ray it begins.</summary>
+public readonly record struct RayHit(Collider Collider, float Distance);
+
 /// <summary>
 /// Finds which colliders touch and answers queries about them. Contacts end before others begin, and both come in the order
 /// in which the colliders were switched on.

@@ -6,6 +6,9 @@ namespace Qova.Engine;
 /// </summary>
 public sealed class Particles(Sprite sprite) : Graphic
 {
+    // How much particles differ in size and distance, from 0 to 1.
+    private const float Variety = 0.4f;
+
     private double _start;
     private ulong _seed;
 
@@ -14,7 +17,6 @@ public sealed class Particles(Sprite sprite) : Graphic
 
     public bool Stream { get; init; }
     public bool OnRealTime { get; init; }
-    public float Delay { get; init; }
     public float Life { get; init; } = 0.5f;
 
     /// <summary>The size of the rectangle in which particles appear.</summary>
@@ -37,24 +39,16 @@ public sealed class Particles(Sprite sprite) : Graphic
     /// <summary>The most degrees that one turns over its life. Particles that spin start at any angle.</summary>
     public float Spin { get; init; }
 
-    /// <summary>Turns each picture's top the way that it flies.</summary>
-    public bool Aligned { get; init; }
-
-    /// <summary>How much particles differ in size and distance, from 0 to 1.</summary>
-    public float Variety { get; init; } = 0.4f;
-
-    public bool Additive { get; init; }
-
     protected internal override void OnShown()
     {
-        _start = Stage.Clock.Now(OnRealTime) + Delay;
+        _start = Stage.Clock.Now(OnRealTime);
         _seed = (ulong)Stage.Cosmetic.Int(0, int.MaxValue) << 32;
     }
 
     internal override void Draw(Painter painter)
     {
         double lives = (Stage.Clock.Now(OnRealTime) - _start) / Life;
-        if (lives < 0 || (!Stream && lives >= 1))
+        if (!Stream && lives >= 1)
             return;
         var transform = painter.Transform;
         for (int i = 0; i < Count; i++)
@@ -75,13 +69,13 @@ public sealed class Particles(Sprite sprite) : Graphic
             + Vector2.UnitY.Rotated(heading) * Distance * (1 - Variety * Roll(3)) * progress
             - Vector2.UnitY * Fall * age * age;
         float size = float.Lerp(StartSize, EndSize, EndSize > StartSize ? progress : age) * (1 - Variety * Roll(4));
-        float angle = Aligned ? heading : Spin == 0 ? 0 : 360 * Roll(5) + Spin * (2 * Roll(6) - 1) * age;
+        float angle = Spin == 0 ? 0 : 360 * Roll(5) + Spin * (2 * Roll(6) - 1) * age;
         float opacity = MathF.Min(Stream ? age * 6 : 1, MathF.Min(1, (1 - age) * 2.5f));
 
         var place = Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
         place.Translation = position;
         painter.Transform = place * transform;
         var area = Bounds.Around(Vector2.Zero, sprite.Size * (size / sprite.Size.X));
-        painter.Draw(sprite, area, new Look(Color.Faded(opacity), Additive: Additive));
+        painter.Draw(sprite, area, new Look(Color.Faded(opacity)));
     }
 }

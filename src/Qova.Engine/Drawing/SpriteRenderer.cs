@@ -11,9 +11,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     /// <summary>The share of a bar that is drawn, from the left. More than 1 draws all of it.</summary>
     public float Fill { get; set; } = 1;
 
-    /// <summary>Degrees round the colour wheel.</summary>
-    public float HueShift { get; set; }
-
     /// <summary>How far the picture is washed towards white, from 0 to 1.</summary>
     public float Flash { get; set; }
 
@@ -30,6 +27,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
         var area = Bounds.Around(Vector2.Zero, Size ?? Sprite.Size / Screen.PixelsPerUnit);
         if (Glow.A > 0)
             painter.Draw(Sprite.Halo, area, new Look(Glow));
-        painter.Draw(Sprite, area, new Look(Color, HueShift, Flash, Additive), Fill);
+        painter.Draw(Sprite, area, new Look(Color, Flash, Additive), Fill);
     }
 }

@@ -3,7 +3,8 @@ namespace Qova.Engine;
 /// <summary>Small values kept on this device, apart from the save.</summary>
 public interface IPreferences
 {
-    int GetInt(string key, int fallback = 0);
+    /// <summary>The number kept under the key, or 0 if there is none.</summary>
+    int GetInt(string key);
 
     string GetString(string key, string fallback);
 

@@ -10,7 +10,6 @@ public sealed partial class Node(string name = "")
     private bool _active = true;
 
     public string Name { get; set; } = name;
-    public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;

@@ -69,9 +69,6 @@ public static class NodeBuilding
         return node.Dock(Anchors.Centre, (left - right) / 2, (bottom - top) / 2);
     }
 
-    /// <summary>As wide as the parent but for a margin on both sides.</summary>
-    public static Node FillWidth(this Node node, float margin = 0) => node.After(node.StretchX = 2 * margin);
-
     // Takes an assignment and not a lambda, because animations call these setters every frame.
     private static Node After<T>(this Node node, T _) => node;
 }

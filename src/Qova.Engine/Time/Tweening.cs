@@ -34,7 +34,4 @@ public static class Tweening
         float from = degrees - MathF.IEEERemainder(degrees - node.Rotation, 360);
         return node.Tween(from, degrees, seconds, angle => node.Rotation = angle, nameof(Node.Rotation));
     }
-
-    public static Tween FadeTo(this Node node, float opacity, float seconds) =>
-        node.Tween(node.Opacity, opacity, seconds, value => node.Opacity = value, nameof(Node.Opacity));
 }

@@ -11,9 +11,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Fits the picture inside the rectangle without stretching it.</summary>
     public bool KeepsProportions { get; set; }
 
-    /// <summary>Degrees round the colour wheel.</summary>
-    public float HueShift { get; set; }
-
     public void UseNaturalSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     internal override void Draw(Painter painter)
@@ -26,6 +23,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
         if (KeepsProportions)
             size = Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
-        painter.Draw(Sprite, Bounds.Around(Vector2.Zero, size), new Look(Color, HueShift), Fill);
+        painter.Draw(Sprite, Bounds.Around(Vector2.Zero, size), new Look(Color), Fill);
     }
 }

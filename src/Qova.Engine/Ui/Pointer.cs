@@ -26,8 +26,6 @@ public sealed partial class Pointer
     /// <summary>A press began in this frame. Its release may have come in the same frame.</summary>
     public bool WasPressed { get; private set; }
 
-    public bool WasReleased { get; private set; }
-
     public void Move(Vector2 position) => _events.Enqueue((Kind.Move, position, 0));
 
     public void Press(Vector2 position) => _events.Enqueue((Kind.Press, position, 0));
@@ -38,7 +36,7 @@ public sealed partial class Pointer
 
     internal void Dispatch()
     {
-        WasPressed = WasReleased = false;
+        WasPressed = false;
         while (_events.TryDequeue(out var next))
         {
             if (next.Kind == Kind.Press)
@@ -99,7 +97,7 @@ public sealed partial class Pointer
     {
         if (!IsDown)
             return;
-        (IsDown, WasReleased) = (false, true);
+        IsDown = false;
         bool tap = _tapped != null && HandlerOf<ITapHandler>(TopAt(Position)) == _tapped;
         EndPress();
         if (tap)

@@ -11,8 +11,6 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
     private float _velocity, _friction, _lastPointerY, _movedThisFrame;
     private bool _dragging;
 
-    public Node Content => content;
-
     /// <summary>How far the content has been moved up: 0 at the top, <see cref="Range"/> at the bottom.</summary>
     public float Offset
     {

@@ -17,13 +17,13 @@ public sealed class JsonPreferencesTests : IDisposable
     {
         File.WriteAllText(_data["p.json"], damaged);
         var preferences = new JsonPreferences(_data["p.json"]);
-        Assert.Equal((1, "无"), (preferences.GetInt("音乐", 1), preferences.GetString("名字", "无")));
+        Assert.Equal((0, "无"), (preferences.GetInt("音乐"), preferences.GetString("名字", "无")));
 
-        preferences.Set("音乐", 0);
+        preferences.Set("音乐", 3);
         preferences.Set("名字", "奥拉");
 
         var nextStart = new JsonPreferences(_data["p.json"]);
-        Assert.Equal((0, "奥拉"), (nextStart.GetInt("音乐", 1), nextStart.GetString("名字", "无")));
+        Assert.Equal((3, "奥拉"), (nextStart.GetInt("音乐"), nextStart.GetString("名字", "无")));
     }
 
     [Fact]

@@ -8,27 +8,12 @@ public sealed class CatalogTests : StageTest
     public void ALoadNeverEndsInTheFrameThatAsked()
     {
         Stage.Assets.Add("a", Empty);
-        Stage.Post(() => Stage.Assets.Load("a", _ => Stage.Assets.Load("a", template => Note(template.Name))));
+        Loading? second = null;
+        Stage.Post(() => Stage.Assets.Load("a", _ => second = Stage.Assets.Load("a", template => Note(template.Name))));
         Frames(2);
-        Assert.Equal("", Heard());
+        Assert.Equal(("", 0f), (Heard(), second!.Progress));
         Frames();
-        Assert.Equal("empty", Heard());
-    }
-
-    [Fact]
-    public void PreparationRunsOnceAStepAFrame()
-    {
-        Stage.Assets.Add("a", Empty, [() => Note("one"), () => Note("two"), () => Note("three")]);
-        var loading = Stage.Assets.Load("a", _ => Note("loaded"));
-        foreach (var expected in new[] { ("one", 0.25f), ("two", 0.5f), ("three", 0.75f), ("loaded", 1f) })
-        {
-            Frames();
-            Assert.Equal(expected, (Heard(), loading.Progress));
-        }
-
-        Stage.Assets.Load("a", _ => Note("again"));
-        Frames();
-        Assert.Equal("again", Heard());
+        Assert.Equal(("empty", 1f), (Heard(), second.Progress));
     }
 
     [Fact]

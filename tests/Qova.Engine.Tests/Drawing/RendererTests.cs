@@ -23,14 +23,12 @@ public sealed class RendererTests : StageTest
     }
 
     [Theory]
-    [InlineData(White, "#ff8000", 0, 0, "#ff8000")]
-    [InlineData(Red, White, 120, 0, Green)]
-    [InlineData(Red, White, -120, 0, Blue)]
-    [InlineData(Red, White, 0, 1, White)]
-    [InlineData(White, "#ffffff80", 0, 0, "#8a878f")]
-    public void ASpriteIsTintedShiftedAndFlashed(string colour, string tint, float hue, float flash, string expected)
+    [InlineData(White, "#ff8000", 0, "#ff8000")]
+    [InlineData(Red, White, 1, White)]
+    [InlineData(White, "#ffffff80", 0, "#8a878f")]
+    public void ASpriteIsTintedAndFlashed(string colour, string tint, float flash, string expected)
     {
-        Show(new Node().With(new SpriteRenderer(Square(colour)) { Color = Color.Parse(tint), HueShift = hue, Flash = flash }));
+        Show(new Node().With(new SpriteRenderer(Square(colour)) { Color = Color.Parse(tint), Flash = flash }));
         Draw();
         AssertColours((0, 0, expected));
     }

@@ -18,7 +18,7 @@ public sealed class TimeTests : StageTest
         After(Wait.RealSeconds(1), Mark("real wait"));
         After(Wait.Frames(60), Mark("frames"));
         node.MoveTo(Vector2.One, 1).Then(Mark("tween"));
-        node.FadeTo(0, 1).OnRealTime().Then(Mark("real tween"));
+        node.ScaleTo(2, 1).OnRealTime().Then(Mark("real tween"));
 
         Frames(240);
 

@@ -61,7 +61,7 @@ public sealed class LayoutTests : StageTest
     public void WrappedTextPushesNestedColumnsOpenWithinAFrame()
     {
         var label = new Label { Text = "一", FontSize = 40, Fit = TextFit.Wrap };
-        var inner = new Node().FillWidth().With(new Stack(vertical: true)).Add(new Node().FillWidth().With(label));
+        var inner = new Node { StretchX = 0 }.With(new Stack(vertical: true)).Add(new Node { StretchX = 0 }.With(label));
         var outer = new Node().Dock(Anchors.BottomLeft).With(new Stack(vertical: true)).Add(inner, Box(200, 10));
         ShowOnCanvas(outer);
         AssertAt(outer, 0, 0, 200, 62);

@@ -10,7 +10,7 @@ public sealed class PointerTests : StageTest
         ShowOnCanvas(NewButton("ok"));
         Tap(Centre);
         Assert.Equal("press release ok", Heard());
-        Assert.True(Stage.Pointer is { WasPressed: true, WasReleased: true, IsDown: false });
+        Assert.True(Stage.Pointer is { WasPressed: true, IsDown: false });
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class PointerTests : StageTest
         var list = ShowList();
         Tap(Up(-300));
         Assert.Equal("", Heard());
-        list.ScrollTo(list.Content.Children[10]);
+        list.ScrollTo(list.Node.Children[0].Children[10]);
         Tap(Centre);
         Assert.Equal("press release row10", Heard());
     }

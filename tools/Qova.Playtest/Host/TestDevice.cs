@@ -60,7 +60,7 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
 
     public override DateTimeOffset GetUtcNow() => Now + ClockError;
 
-    int IPreferences.GetInt(string key, int fallback) => Preferences.GetValueOrDefault(key) as int? ?? fallback;
+    int IPreferences.GetInt(string key) => Preferences.GetValueOrDefault(key) as int? ?? 0;
 
     string IPreferences.GetString(string key, string fallback) => Preferences.GetValueOrDefault(key) as string ?? fallback;
 

@@ -4,7 +4,7 @@ namespace Qova.Playtest;
 /// <param name="Level">The level played, or in endless mode the one reached.</param>
 /// <param name="Seconds">On the game's clock, so as at normal speed.</param>
 /// <param name="Fallen">How often a tile lost its hero to the enemy.</param>
-public sealed record Outcome(int Level, bool Won, int Wave, int BaseHealth, int Guards, int BattleLines, int Fallen, double Seconds);
+public sealed record Outcome(int Level, bool Won, int Wave, int BaseHealth, int Guards, int Fallen, double Seconds);
 
 /// <summary>A scripted player. It decides from a <see cref="Sight"/> and acts through pointer events, at a person's pace.</summary>
 public sealed partial class Player(TestGame game, Temperament temperament = Temperament.Sensible, int seed = 1)
@@ -53,7 +53,7 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
         }
         return new Outcome(
             field.无尽模式关卡Id > 0 ? field.无尽模式关卡Id : level, field.通关了, field.当前敌人波次, Math.Max(0, field.阵营血量),
-            game.Guards.Count(guard => !guard.已经触发过), field.已经解锁的战线.Count, _fallen, Stage.Clock.Time - start);
+            game.Guards.Count(guard => !guard.已经触发过), _fallen, Stage.Clock.Time - start);
     }
 
     /// <summary>Takes the plain reward, and ends on the main screen with nothing in the way.</summary>

@@ -25,7 +25,7 @@ public sealed class Sight
         var corner = field.战场瓦片[0][0].Node.WorldPosition;
         Enemies = [.. game.Enemies.Select(enemy => enemy.Position).Where(place => place.Y < StaticType.cameraSize).Select(place => place - corner)];
         BattleLines = [.. field.已经解锁的战线];
-        (Colour, Shape, Crystals, Cost) = (hud.当前种族, game.PieceShape, (int)hud.剩余晶石数量, hud.获取需要的能量());
+        (Colour, Shape, Cost) = (hud.当前种族, game.PieceShape, hud.获取需要的能量());
         DiscardIsFree = hud.刷新花费.Text == "0";
     }
 
@@ -40,7 +40,6 @@ public sealed class Sight
     public IReadOnlyList<int> BattleLines { get; }
     public 英雄种族 Colour { get; }
     public IReadOnlyList<Cell> Shape { get; }
-    public int Crystals { get; }
     public int Cost { get; }
     public bool DiscardIsFree { get; }
 

@@ -21,9 +21,6 @@ public static class Font
 
     public static bool IsAvailable => Typeface.Value != null;
 
-    /// <summary>Whether the typeface can draw a character.</summary>
-    public static bool Has(int character) => GlyphOf(character).Glyph != 0;
-
     internal static SKFont At(float size)
     {
         if (!Sizes.TryGetValue(size, out var font))

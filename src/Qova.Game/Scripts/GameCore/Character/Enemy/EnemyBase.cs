@@ -19,7 +19,6 @@ public abstract class EnemyBase : CharacterBase
         敌人索敌触发器 ??= MainManager.Instance.EnemySearchTrigger.Create(Node).Need<敌人索敌触发器>();
         FitToRange(敌人索敌触发器.Node, -1);
         剩余血量 = MaxHealth;
-        Node.Tag = StaticType.EnemyTag;
         角色类型 = 角色类型.敌人;
         IntroduceKind();
     }

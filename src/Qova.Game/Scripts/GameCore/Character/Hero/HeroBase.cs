@@ -53,7 +53,6 @@ public abstract partial class HeroBase : CharacterBase
     {
         base.Init();
         剩余血量 = MaxHealth;
-        Node.Tag = StaticType.HeroTag;
         角色类型 = 角色类型.英雄;
         生成索敌();
         CreateProbes();
