@@ -15,7 +15,8 @@ internal sealed class MixerVoice(Task<float[]> samples, float gain, float pitch,
     private float _level = loop ? 0 : gain;
 
     public float Gain { set => _gain = value; }
-    public bool IsLooping => loop && !_stopped;
+    public bool IsMusic => loop;
+    public bool IsStopping => _stopped;
     public bool HasEnded { get; private set; }
 
     public void Stop() => _stopped = true;
