@@ -44,9 +44,10 @@ public sealed class Mixer : IAudioDevice
         var voice = new MixerVoice(samples, gain, pitch, loop);
         lock (_gate)
         {
-            // The oldest effect gives way. It fades out, as a cut would click.
+            // The effect nearest its end gives way, since it has mostly died away; a long fanfare is kept. It fades out, as a
+            // cut would click.
             if (Sounding() >= MostVoices)
-                _voices.Find(static other => other is { IsMusic: false, IsStopping: false })?.Stop();
+                NearestItsEnd()?.Stop();
 
             // A flood that comes faster than the fades can follow cuts the oldest fade short.
             if (_voices.Count >= 2 * MostVoices)
@@ -81,6 +82,17 @@ public sealed class Mixer : IAudioDevice
         foreach (var voice in _voices)
             count += voice.IsStopping ? 0 : 1;
         return count;
+    }
+
+    private MixerVoice? NearestItsEnd()
+    {
+        MixerVoice? nearest = null;
+        foreach (var voice in _voices)
+        {
+            if (voice is { IsMusic: false, IsStopping: false } && (nearest == null || voice.Left < nearest.Left))
+                nearest = voice;
+        }
+        return nearest;
     }
 
     /// <summary>Turns many effects at once down together, following their loudness smoothly, so that nothing clicks.</summary>

@@ -19,6 +19,9 @@ internal sealed class MixerVoice(Task<float[]> samples, float gain, float pitch,
     public bool IsStopping => _stopped;
     public bool HasEnded { get; private set; }
 
+    /// <summary>The samples still to come; a clip that is still being synthesised has all of its own before it.</summary>
+    public double Left => samples.IsCompletedSuccessfully ? (samples.Result.Length - _position) / _step : double.MaxValue;
+
     public void Stop() => _stopped = true;
 
     public void AddTo(Span<float> output)

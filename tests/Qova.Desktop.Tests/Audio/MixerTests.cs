@@ -70,6 +70,17 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_fanfare_is_heard_out_through_a_flood_of_short_effects()
+    {
+        Play(Steady(1, 8 * Fade), gain: 1f / 8);
+        Mix(1);
+        for (int i = 0; i < 100; i++)
+            Play(Steady(1, 4 * Fade), gain: 1f / 1024);
+
+        Assert.Equal(1f / 8 + (Mixer.MostVoices - 1) / 1024f, Mix(2 * Fade)[^1], 1e-5f);
+    }
+
+    [Fact]
     public void A_crowd_of_effects_is_turned_down_together_and_gently_under_the_music()
     {
         Play([0.1f], gain: 1, loop: true);
