@@ -6,8 +6,8 @@ public sealed class Mixer : IAudioDevice
     public const int MostVoices = 32;
 
     /// <summary>
-    /// The loudness, as a root mean square, above which effects are turned down together: just above the loudest fanfare, so
-    /// that only a crowd is, and a crowded battle leaves the music audible and the limiter idle.
+    /// The loudness, as a root mean square, above which effects are turned down together. The loudest fanfare just reaches it,
+    /// so only a crowd is turned down, and a crowded battle leaves the music audible and the limiter mostly idle.
     /// </summary>
     public const float CrowdCeiling = 0.2f;
 
