@@ -5,13 +5,24 @@ public sealed class Mixer : IAudioDevice
 {
     public const int MostVoices = 32;
 
+    /// <summary>
+    /// The loudness, as a root mean square, above which effects are turned down together. The loudest fanfare just reaches it,
+    /// so only a crowd is turned down, and a crowded battle leaves the music audible and the limiter mostly idle.
+    /// </summary>
+    public const float CrowdCeiling = 0.2f;
+
+    // The crowd is turned down over some hundredths of a second and back up over about a third: slowly enough not to be heard.
+    private const float CrowdAttack = 1 / (0.03f * AudioClip.SampleRate);
+    private const float CrowdRelease = 1 / (0.3f * AudioClip.SampleRate);
+
     // After a peak the level comes back over about a fifth of a second.
     private const float Recovery = 5f / AudioClip.SampleRate;
 
     private readonly Lock _gate = new();
     private readonly List<MixerVoice> _voices = [];
     private readonly Dictionary<AudioClip, Task<float[]>> _samples = [];
-    private float _level = 1;
+    private float[] _effects = [];
+    private float _crowd, _level = 1;
 
     /// <summary>Synthesises every clip in the background, so that each is ready by the time it is first played.</summary>
     public static void WarmClips() => Task.Run(() => Log.Guard(() =>
@@ -33,9 +44,14 @@ public sealed class Mixer : IAudioDevice
         var voice = new MixerVoice(samples, gain, pitch, loop);
         lock (_gate)
         {
-            // The oldest effect gives way, since it has mostly died away.
-            if (_voices.Count == MostVoices)
-                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static other => !other.IsLooping)));
+            // The effect nearest its end gives way, since it has mostly died away; a long fanfare is kept. It fades out, as a
+            // cut would click.
+            if (Sounding() >= MostVoices)
+                NearestItsEnd()?.Stop();
+
+            // A flood that comes faster than the fades can follow cuts the oldest fade short.
+            if (_voices.Count >= 2 * MostVoices)
+                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static other => other.IsStopping)));
             _voices.Add(voice);
         }
         return voice;
@@ -43,17 +59,54 @@ public sealed class Mixer : IAudioDevice
 
     public void Mix(Span<float> output)
     {
+        if (_effects.Length < output.Length)
+            _effects = new float[output.Length];
+        var effects = _effects.AsSpan(0, output.Length);
         output.Clear();
+        effects.Clear();
         lock (_gate)
         {
             foreach (var voice in _voices)
-                voice.AddTo(output);
+                voice.AddTo(voice.IsMusic ? output : effects);
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
+        Calm(effects);
+        for (int i = 0; i < output.Length; i++)
+            output[i] += effects[i];
         Limit(output);
     }
 
-    /// <summary>Turns a crowded moment down instead of letting it clip.</summary>
+    private int Sounding()
+    {
+        int count = 0;
+        foreach (var voice in _voices)
+            count += voice.IsStopping ? 0 : 1;
+        return count;
+    }
+
+    private MixerVoice? NearestItsEnd()
+    {
+        MixerVoice? nearest = null;
+        foreach (var voice in _voices)
+        {
+            if (voice is { IsMusic: false, IsStopping: false } && (nearest == null || voice.Left < nearest.Left))
+                nearest = voice;
+        }
+        return nearest;
+    }
+
+    /// <summary>Turns many effects at once down together, following their loudness smoothly, so that nothing clicks.</summary>
+    private void Calm(Span<float> effects)
+    {
+        foreach (ref float sample in effects)
+        {
+            float power = sample * sample;
+            _crowd += (power - _crowd) * (power > _crowd ? CrowdAttack : CrowdRelease);
+            sample *= MathF.Min(1, CrowdCeiling / MathF.Sqrt(_crowd));
+        }
+    }
+
+    /// <summary>Turns down what is still too loud, such as a crowd's first moment, instead of letting it clip.</summary>
     private void Limit(Span<float> output)
     {
         foreach (ref float sample in output)

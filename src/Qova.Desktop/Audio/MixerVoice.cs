@@ -15,8 +15,12 @@ internal sealed class MixerVoice(Task<float[]> samples, float gain, float pitch,
     private float _level = loop ? 0 : gain;
 
     public float Gain { set => _gain = value; }
-    public bool IsLooping => loop && !_stopped;
+    public bool IsMusic => loop;
+    public bool IsStopping => _stopped;
     public bool HasEnded { get; private set; }
+
+    /// <summary>The samples still to come; a clip that is still being synthesised has all of its own before it.</summary>
+    public double Left => samples.IsCompletedSuccessfully ? (samples.Result.Length - _position) / _step : double.MaxValue;
 
     public void Stop() => _stopped = true;
 

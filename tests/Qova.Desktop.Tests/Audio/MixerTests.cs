@@ -28,7 +28,7 @@ public sealed class MixerTests
         heard.AddRange(Mix(Fade));
 
         Assert.Equal(0, heard[^1]);
-        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 1.01f / Fade);
+        Assert.InRange(LargestStep(heard), 0, 1.01f / Fade);
     }
 
     [Fact]
@@ -49,9 +49,49 @@ public sealed class MixerTests
         Play([0.5f], gain: 1, loop: true);
         Mix(2 * Fade);
         for (int i = 0; i < 500; i++)
-            Play([1], gain: 1f / 128);
+            Play(Steady(1, 4 * Fade), gain: 1f / 512);
 
-        Assert.Equal([0.5f + (Mixer.MostVoices - 1) / 128f, 0.5f], Mix(2));
+        Assert.Equal(0.5f + (Mixer.MostVoices - 1) / 512f, Mix(2 * Fade)[^1], 1e-5f);
+    }
+
+    [Fact]
+    public void An_effect_that_gives_way_to_a_newer_one_fades_out_instead_of_clicking()
+    {
+        for (int i = 0; i < Mixer.MostVoices; i++)
+            Play(Steady(1, 4 * Fade), gain: 1f / 256);
+        List<float> heard = [.. Mix(1)];
+
+        // Silent, so that the only change heard is the oldest one going.
+        Play(Steady(0, 4 * Fade), gain: 1);
+        heard.AddRange(Mix(Fade));
+
+        Assert.Equal((Mixer.MostVoices - 1) / 256f, heard[^1], 1e-5f);
+        Assert.InRange(LargestStep(heard), 0, 1.01f / Fade);
+    }
+
+    [Fact]
+    public void A_fanfare_is_heard_out_through_a_flood_of_short_effects()
+    {
+        Play(Steady(1, 8 * Fade), gain: 1f / 8);
+        Mix(1);
+        for (int i = 0; i < 100; i++)
+            Play(Steady(1, 4 * Fade), gain: 1f / 1024);
+
+        Assert.Equal(1f / 8 + (Mixer.MostVoices - 1) / 1024f, Mix(2 * Fade)[^1], 1e-5f);
+    }
+
+    [Fact]
+    public void A_crowd_of_effects_is_turned_down_together_and_gently_under_the_music()
+    {
+        Play([0.1f], gain: 1, loop: true);
+        Mix(2 * Fade);
+        for (int i = 0; i < 30; i++)
+            Play(Steady(0.1f, 2 * AudioClip.SampleRate), gain: 1);
+
+        var heard = Mix(AudioClip.SampleRate);
+
+        Assert.Equal(0.1f + Mixer.CrowdCeiling, heard[^1], 0.005f);
+        Assert.InRange(LargestStep(heard[(AudioClip.SampleRate / 100)..]), 0, 0.001f);
     }
 
     [Fact]
@@ -67,6 +107,10 @@ public sealed class MixerTests
 
     private IVoice Play(float[] samples, float gain, float pitch = 1, bool loop = false) =>
         _mixer.Play(Task.FromResult(samples), gain, pitch, loop);
+
+    private static float[] Steady(float value, int length) => Enumerable.Repeat(value, length).ToArray();
+
+    private static float LargestStep(IReadOnlyList<float> heard) => heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
     private float[] Mix(int count)
     {

@@ -4,6 +4,7 @@ public sealed class SoundAssetTests
 {
     private static readonly AudioClip[] Music = Named("音乐/");
     private static readonly AudioClip[] Attacks = Named("攻击/");
+    private static readonly AudioClip[] Rewards = [.. new[] { "胜利音效", "进阶音效", "升级音效", "升星音效" }.Select(AudioClip.Get)];
     private static readonly float MusicPeak = Music.Max(Peak);
 
     [Fact]
@@ -23,6 +24,13 @@ public sealed class SoundAssetTests
         Each(Music, clip => Roughness([.. clip.Samples[^2..], .. clip.Samples[..2]]) <= 2 * Roughness(clip.Samples[^200..]));
 
     [Fact]
+    public void Sounds_heard_at_every_move_are_quieter_than_the_rare_rewards()
+    {
+        var quietestReward = Rewards.Min(Loudness);
+        Each(AudioClip.All.Except(Music).Except(Rewards), clip => Loudness(clip) < quietestReward);
+    }
+
+    [Fact]
     public void Attacks_are_brief_and_any_dozen_at_once_over_the_music_do_not_clip()
     {
         Each(Attacks, clip => clip.Length < 0.4);
@@ -39,6 +47,19 @@ public sealed class SoundAssetTests
         [.. AudioClip.All.Where(clip => clip.Name.StartsWith(prefix, StringComparison.Ordinal))];
 
     private static float Peak(AudioClip clip) => clip.Samples.Max(Math.Abs);
+
+    // What the ear takes for the level of a short sound: the power of its loudest twentieth of a second.
+    private static double Loudness(AudioClip clip)
+    {
+        const int Window = AudioClip.SampleRate / 20;
+        double power = 0, loudest = 0;
+        for (var i = 0; i < clip.Samples.Length; i++)
+        {
+            power += clip.Samples[i] * clip.Samples[i] - (i >= Window ? clip.Samples[i - Window] * clip.Samples[i - Window] : 0);
+            loudest = Math.Max(loudest, power);
+        }
+        return loudest;
+    }
 
     // A click is a sharp bend in the wave.
     private static float Roughness(float[] wave) =>
