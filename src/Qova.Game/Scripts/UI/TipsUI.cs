@@ -7,7 +7,7 @@ public sealed class TipsUI : UIBase<TipsUI>
     private const float SecondsBetweenRewards = 0.1f;
 
     // A second tap of the button that paid would otherwise close the popup before the player saw it.
-    private const double LeastSecondsShown = 0.4;
+    private const double LeastSecondsShown = 0.25;
 
     public Template TipsObj = null!;
     public Node 奖励背景 = null!;
