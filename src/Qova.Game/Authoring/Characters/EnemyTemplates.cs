@@ -5,41 +5,41 @@ public static class EnemyTemplates
 {
     public static readonly Template Ordinary = Enemy(
         () => new 普通小黑 { 敌人故事描述 = "普通小黑没什么本事，只是从不单独出门。挡住去路，打就是了。" },
-        health: 100, damage: 12, interval: 1.2f, speed: 0.6f);
+        health: 100, damage: 24, interval: 1.2f, speed: 0.6f);
 
     public static IReadOnlyList<Template> All { get; } =
     [
         Ordinary,
         Enemy(
             () => new 盔甲小黑 { 敌人故事描述 = "盔甲小黑买的是防魔款，魔法伤害打七五折。刀剑不在保修之列。" },
-            health: 170, damage: 14, interval: 1.5f, speed: 0.45f, sound: "重击"),
+            health: 170, damage: 28, interval: 1.5f, speed: 0.45f, sound: "重击"),
         Enemy(
             () => new 木盾牌小黑 { 敌人故事描述 = "木盾牌小黑顾前不顾后：正面伤害减半，背后伤害翻倍。绕后揍！" },
-            health: 85, damage: 11, interval: 1.3f, speed: 0.5f),
+            health: 85, damage: 22, interval: 1.3f, speed: 0.5f),
         Enemy(
             () => new 反伤小黑 { 敌人故事描述 = "反伤小黑浑身是刺，奉还四分之一的物理伤害。用魔法不扎手。" },
-            health: 120, damage: 8, interval: 1.3f, speed: 0.55f),
+            health: 120, damage: 16, interval: 1.3f, speed: 0.55f),
         Enemy(
             () => new 易怒小黑 { 敌人故事描述 = "易怒小黑半血就暴走，腿快拳更快。集中火力，别等它发火。" },
-            health: 130, damage: 11, interval: 1.4f, speed: 0.45f, sound: "重击", dress: EnemyLooks.Rage),
+            health: 130, damage: 22, interval: 1.4f, speed: 0.45f, sound: "重击", dress: EnemyLooks.Rage),
         Enemy(
             () => new 冲锋小黑 { 敌人故事描述 = "冲锋小黑死了都刹不住，还会白白触发守卫。趁远放倒它。" },
-            health: 70, damage: 15, interval: 1.2f, speed: 1.15f, sound: "重击", dress: EnemyLooks.Corpse),
+            health: 70, damage: 30, interval: 1.2f, speed: 1.15f, sound: "重击", dress: EnemyLooks.Corpse),
         Enemy(
             () => new 爆破小黑 { 敌人故事描述 = "爆破小黑一死就炸，身边英雄要吃五倍伤害。请远程送别。" },
-            health: 65, damage: 14, interval: 1.6f, speed: 0.75f),
+            health: 65, damage: 28, interval: 1.6f, speed: 0.75f),
         Enemy(
             () => new 召唤小黑 { 被召唤的小黑 = Ordinary, 敌人故事描述 = "召唤小黑从不动手，只会隔着一格叫人。用远程先解决它。" },
             health: 130, damage: 0, interval: 4.5f, speed: 0.4f, range: 2, sound: "召唤", dress: summoner => summoner.StrikeEffect = null),
         Enemy(
             () => new 幽灵小黑 { 敌人故事描述 = "幽灵小黑飘着时谁也打不着，停下才会现形。派个肉盾拦住它。" },
-            health: 75, damage: 13, interval: 1.2f, speed: 0.65f, dress: EnemyLooks.SeeThrough),
+            health: 75, damage: 26, interval: 1.2f, speed: 0.65f, dress: EnemyLooks.SeeThrough),
         Enemy(
             () => new 跳跃小黑 { 敌人故事描述 = "跳跃小黑会跳过第一位英雄，可惜只会一下。后排要留人。" },
-            health: 80, damage: 12, interval: 1, speed: 0.75f, dress: EnemyLooks.Smoke),
+            health: 80, damage: 24, interval: 1, speed: 0.75f, dress: EnemyLooks.Smoke),
         Enemy(
             () => new 遁地小黑 { 敌人故事描述 = "遁地小黑在地下刀枪不入，撞见英雄才肯露头。每列都别空着。" },
-            health: 110, damage: 15, interval: 1.3f, speed: 0.55f, sound: "重击", dress: EnemyLooks.Burrow),
+            health: 110, damage: 30, interval: 1.3f, speed: 0.55f, sound: "重击", dress: EnemyLooks.Burrow),
     ];
 
     /// <summary>An enemy with the drawing that bears its kind's name.</summary>
