@@ -25,6 +25,7 @@ public sealed record Endurance(int Seed, Endurance.Kind Test, int Amount) : Job(
                         throw new InvalidOperationException(fault);
                 };
                 Census? start = null, end = null;
+                List<WeakReference> battles = [];
                 double played = 0;
                 int rounds = 0;
                 while (Test == Kind.EndlessMinutes ? played < Amount * 60 : 2 * rounds < Amount)
@@ -36,11 +37,13 @@ public sealed record Endurance(int Seed, Endurance.Kind Test, int Amount) : Job(
                     if (Test == Kind.EndlessMinutes)
                     {
                         player.Start(游戏模式.无尽模式);
+                        battles.Add(new WeakReference(game.Field));
                         played += player.Fight(Amount * 60 - played).Seconds;
                     }
                     else
                     {
                         player.Start();
+                        battles.Add(new WeakReference(game.Field));
                     }
                     if (watchman.GoHome() is { } fault)
                         return fault;
@@ -50,7 +53,10 @@ public sealed record Endurance(int Seed, Endurance.Kind Test, int Amount) : Job(
                 }
                 figures.Add(new Reading("Rounds played", rounds, ""));
                 figures.Add(new Reading("Game time played", played / 60, "min"));
-                figures.AddRange(Census.Compare(Test == Kind.EndlessMinutes ? "Endless" : "Switches", start!, end!));
+                string when = Test == Kind.EndlessMinutes ? "Endless" : "Switches";
+                figures.AddRange(Census.Compare(when, start!, end!));
+                // The count has just collected the garbage. The menus may still hold the battle last left.
+                figures.Add(new Reading($"{when}: earlier battles still in memory", battles.SkipLast(1).Count(battle => battle.IsAlive), "", 0));
                 return null;
             });
     }
