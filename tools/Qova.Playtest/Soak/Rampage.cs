@@ -29,31 +29,30 @@ public sealed record Rampage(int Seed, int Events) : Job(Seed)
     {
         var rng = new Rng(Seed);
         var adverts = new Mischief.Adverts(rng);
-        var trail = new Queue<string>();
-        var (done, pointer, battles, inBattle) = (0, 0L, 0, 0);
+        var (trail, tally) = (new Queue<string>(), new Tally());
         string? fault;
         try
         {
-            fault = Play(rng, adverts, trail, ref done, ref pointer, ref battles, ref inBattle);
+            fault = Play(rng, adverts, trail, tally);
         }
         catch (Exception error)
         {
             fault = error.ToString();
         }
-        figures.Add(new Reading("Gestures", done, ""));
-        figures.Add(new Reading("Pointer events", pointer, ""));
-        figures.Add(new Reading("Battles entered", battles, ""));
-        figures.Add(new Reading("Gestures in a battle", inBattle, ""));
-        return fault == null ? null : $"{fault}\n    after {done} gestures, the last: {string.Join("; ", trail)}";
+        figures.Add(new Reading("Gestures", tally.Gestures, ""));
+        figures.Add(new Reading("Pointer events", tally.PointerEvents, ""));
+        figures.Add(new Reading("Battles entered", tally.Battles, ""));
+        figures.Add(new Reading("Gestures in a battle", tally.InBattle, ""));
+        return fault == null ? null : $"{fault}\n    after {tally.Gestures} gestures, the last: {string.Join("; ", trail)}";
     }, $"--seed {Seed} --events {Events}");
 
-    private string? Play(Rng rng, Mischief.Adverts adverts, Queue<string> trail, ref int done, ref long pointer, ref int battles, ref int inBattle)
+    private string? Play(Rng rng, Mischief.Adverts adverts, Queue<string> trail, Tally tally)
     {
         using var game = Begin(adverts);
         var (watchman, mischief) = (new Watchman(game), new Mischief(game.Device, rng, adverts));
         var hands = new Hands(game, rng, mischief);
         bool wasInBattle = false;
-        while (done < Events)
+        while (tally.Gestures < Events)
         {
             int roll = rng.Int(0, 1000);
             string did = roll switch
@@ -64,16 +63,16 @@ public sealed record Rampage(int Seed, int Events) : Job(Seed)
                 _ => hands.Gesture(),
             };
             bool gesture = roll >= 160;
-            done += gesture ? 1 : 0;
-            pointer = hands.PointerEvents;
-            battles += MainManager.Instance.IsInBattle && !wasInBattle ? 1 : 0;
-            inBattle += MainManager.Instance.IsInBattle && gesture ? 1 : 0;
+            tally.Gestures += gesture ? 1 : 0;
+            tally.PointerEvents = hands.PointerEvents;
+            tally.Battles += MainManager.Instance.IsInBattle && !wasInBattle ? 1 : 0;
+            tally.InBattle += MainManager.Instance.IsInBattle && gesture ? 1 : 0;
             wasInBattle = MainManager.Instance.IsInBattle;
             trail.Enqueue(did);
             if (trail.Count > TrailLength)
                 trail.Dequeue();
             adverts.PayLate();
-            bool timeToGoHome = gesture && (done % EventsBetweenWaysHome == 0 || done == Events);
+            bool timeToGoHome = gesture && (tally.Gestures % EventsBetweenWaysHome == 0 || tally.Gestures == Events);
             if ((watchman.Look() ?? (timeToGoHome ? watchman.GoHome() : null)) is { } fault)
                 return fault;
             if (timeToGoHome && rng.Int(0, 3) > 0)
@@ -109,5 +108,11 @@ public sealed record Rampage(int Seed, int Events) : Job(Seed)
         adverts.Forget();
         game.Restart(later);
         return $"restart {later} later";
+    }
+
+    private sealed class Tally
+    {
+        public int Gestures, Battles, InBattle;
+        public long PointerEvents;
     }
 }

@@ -28,10 +28,11 @@ public static class SaveKills
         var chains = Enumerable.Range(0, Chains).Select(chain => kills * (chain + 1) / Chains - kills * chain / Chains)
             .Select((count, chain) => Task.Run(() => Chain(chain + 1, count))).ToArray();
         var outcomes = Task.WhenAll(chains).GetAwaiter().GetResult().SelectMany(outcome => outcome).ToList();
+        var midSave = outcomes.Where(outcome => outcome.MidSave).ToList();
         figures.Add(new Reading("Kills", outcomes.Count, ""));
-        figures.Add(new Reading("  of them in the middle of a save", outcomes.Count(outcome => outcome.MidSave), ""));
-        figures.Add(new Reading("  after which the start had the old profile", outcomes.Count(outcome => outcome.Had == outcome.Old), ""));
-        figures.Add(new Reading("  after which the start had the new profile", outcomes.Count(outcome => outcome.Had == outcome.New), ""));
+        figures.Add(new Reading("  between two saves, the start had the last", outcomes.Count(outcome => !outcome.MidSave && outcome.Had == outcome.New), ""));
+        figures.Add(new Reading("  in a save, the start had the old profile", midSave.Count(outcome => outcome.Had == outcome.Old), ""));
+        figures.Add(new Reading("  in a save, the start had the new profile", midSave.Count(outcome => outcome.Had == outcome.New), ""));
         return outcomes.Select(outcome => outcome.Fault).FirstOrDefault(fault => fault != null);
     });
 

@@ -16,7 +16,7 @@ public static class Soak
         var endless = Number("--endless-minutes", "Minutes of game time in endless mode.", 120);
         var switches = Number("--switches", "Switches between the menus and a battle.", 200);
         var kills = Number("--kills", "Kills of a process while it saves.", 200);
-        var workers = Number("--workers", "Games played at once.", Environment.ProcessorCount);
+        var workers = Number("--workers", "Games played at once.", Environment.ProcessorCount, least: 1);
         var seed = new Option<int?>("--seed") { Description = "Plays only this seed of random gestures, as a failure reported it." };
         var command = new Command("soak", "Plays hard and long, and fails on an error, a negative balance, a stopped clock or a trap.")
         {
@@ -40,13 +40,13 @@ public static class Soak
         return command;
     }
 
-    private static Option<int> Number(string name, string description, int fallback)
+    private static Option<int> Number(string name, string description, int fallback, int least = 0)
     {
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => fallback };
         option.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int>() < (name == "--workers" ? 1 : 0))
-                result.AddError($"{name} cannot be {result.GetValueOrDefault<int>()}.");
+            if (result.GetValueOrDefault<int>() < least)
+                result.AddError($"{name} must be at least {least}.");
         });
         return option;
     }

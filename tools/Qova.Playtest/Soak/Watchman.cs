@@ -18,7 +18,7 @@ public sealed class Watchman(TestGame game)
     private double? _stoppedSince;
 
     /// <summary>Whether something is up that holds game time at a stop: the battle's end, or a panel over the controls.</summary>
-    public static bool PanelIsOpen
+    private static bool PanelIsOpen
     {
         get
         {
