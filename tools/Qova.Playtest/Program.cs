@@ -5,7 +5,7 @@ using Qova.Playtest;
 var tables = new Option<string>("--tables") { Description = "A folder of other tables to play with.", Recursive = true };
 var line = new RootCommand("Tools for developing QOVA.")
 {
-    tables, Gallery.Command(), Bench.Command(), Campaign.Command(tables), Workers.Command(),
+    tables, Gallery.Command(), Bench.Command(), Campaign.Command(tables), Soak.Command(tables), Workers.Command(), SaveKills.Command(),
 }.Parse(args);
 try
 {

@@ -3,6 +3,9 @@ namespace Qova.Engine;
 /// <summary>Replaces a file so that a kill or a power cut at any moment leaves the old or the new one whole.</summary>
 public static class AtomicFile
 {
+    /// <summary>The machine's own disk, written through <see cref="Write"/>.</summary>
+    public static readonly IDisk Disk = new LocalDisk();
+
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using (var file = Draft(path))
@@ -28,4 +31,9 @@ public static class AtomicFile
     private static FileStream Draft(string path) => new(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None);
 
     private static void Replace(string path) => File.Move(path + ".tmp", path, overwrite: true);
+
+    private sealed class LocalDisk : IDisk
+    {
+        public void Replace(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes);
+    }
 }

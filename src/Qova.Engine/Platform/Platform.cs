@@ -15,6 +15,9 @@ public sealed class Platform
     /// <summary>The machine's own clock, which only stands in while the network has not told the time.</summary>
     public required TimeProvider DeviceClock { get; init; }
 
+    /// <summary>Where the save is written.</summary>
+    public IDisk Disk { get; init; } = AtomicFile.Disk;
+
     /// <summary>A host without an advert service leaves this unset, and the game shows a card of its own.</summary>
     public IRewardedAdverts? Adverts { get; set; }
 }

@@ -34,6 +34,13 @@ public interface IWeb
     Task<string> GetText(string address);
 }
 
+/// <summary>The files of the data folder, which may fill up or turn read-only while the game runs.</summary>
+public interface IDisk
+{
+    /// <summary>Leaves the old file or the new one whole. Fails with an IOException or UnauthorizedAccessException.</summary>
+    void Replace(string path, ReadOnlySpan<byte> bytes);
+}
+
 public interface IBrowser
 {
     void Open(Uri address);

@@ -32,6 +32,9 @@ public static class Stage
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Waits that have yet to resume, for finding those that nothing ends.</summary>
+    public static int PendingWaits => Waits.Count;
+
     public static event Action? FocusGained;
 
     /// <summary>Raised by <see cref="Close"/> while every node still exists.</summary>

@@ -57,6 +57,8 @@ internal sealed class Waits
 {
     private readonly List<Pending> _pending = [];
 
+    public int Count => _pending.Count;
+
     public void Add(in Pending pending) => _pending.Add(pending);
 
     public void ResumeDue()

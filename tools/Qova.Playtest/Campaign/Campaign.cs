@@ -47,7 +47,7 @@ public static class Campaign
     }
 
     private static async Task<Careers> PlayCareers(Workers workers, int lastLevel) =>
-        new(await workers.Play(Enumerable.Range(1, lastLevel == 0 ? 0 : Goals.CareerSeeds).Select(seed => new Career(seed, lastLevel))));
+        new(await workers.Play<Attempt>(Enumerable.Range(1, lastLevel == 0 ? 0 : Goals.CareerSeeds).Select(seed => new Career(seed, lastLevel))));
 
     /// <summary>A terminal gets one line that is kept up to date, and a log a new one now and then.</summary>
     private static void ShowProgress(Workers workers, Task run)

@@ -100,7 +100,7 @@ public sealed class Goals(Workers workers, HeroData heroes, Task<Careers> career
 
     private async Task<Verdict[]> Growth()
     {
-        var played = await workers.Play(Enumerable.Range(1, 4).Select(seed => new Career(seed, LastLevel: 14, Upgrades: false)));
+        var played = await workers.Play<Attempt>(Enumerable.Range(1, 4).Select(seed => new Career(seed, LastLevel: 14, Upgrades: false)));
         var ends = played.Select(career => career[^1].Outcome).OrderBy(last => last.Level).ToList();
         return
         [
@@ -146,5 +146,5 @@ public sealed class Goals(Workers workers, HeroData heroes, Task<Careers> career
 
     private async Task<Outcome[]> Fight(
         int seeds, Standing? standing, Temperament who = Temperament.Sensible, 游戏模式 mode = 游戏模式.普通模式) =>
-        [.. (await workers.Play(Enumerable.Range(1, seeds).Select(seed => new Battle(seed, standing, who, mode)))).Select(one => one[0].Outcome)];
+        [.. (await workers.Play<Attempt>(Enumerable.Range(1, seeds).Select(seed => new Battle(seed, standing, who, mode)))).Select(one => one[0].Outcome)];
 }

@@ -6,12 +6,15 @@ namespace Qova.Playtest;
 /// <param name="Number">Its place among the player's battles and sweeps, from 1.</param>
 public sealed record Attempt(int Number, Standing Standing, Outcome Outcome);
 
-/// <summary>Something for a worker to play.</summary>
+/// <summary>Something for a worker to play. What it yields travels back as JSON.</summary>
 [JsonDerivedType(typeof(Battle), "battle")]
 [JsonDerivedType(typeof(Career), "career")]
+[JsonDerivedType(typeof(Rampage), "rampage")]
+[JsonDerivedType(typeof(Endurance), "endurance")]
+[JsonDerivedType(typeof(DiskTrouble), "disk")]
 public abstract record Job(int Seed)
 {
-    public abstract IEnumerable<Attempt> Play();
+    public abstract IEnumerable<object> Play();
 }
 
 /// <summary>A single battle: with a standing from the main screen, without one as a new player through the story.</summary>

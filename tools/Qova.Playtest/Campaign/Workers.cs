@@ -40,8 +40,8 @@ public sealed class Workers : IDisposable
         return command;
     }
 
-    /// <summary>The battles of each job, in the jobs' order.</summary>
-    public Task<List<Attempt>[]> Play(IEnumerable<Job> jobs) => Task.WhenAll(jobs.Select(Play));
+    /// <summary>What each job yielded, in the jobs' order.</summary>
+    public Task<List<T>[]> Play<T>(IEnumerable<Job> jobs) => Task.WhenAll(jobs.Select(Play<T>));
 
     public void Dispose()
     {
@@ -56,18 +56,18 @@ public sealed class Workers : IDisposable
     {
         while (Console.ReadLine() is { } line)
         {
-            foreach (var attempt in JsonSerializer.Deserialize<Job>(line)!.Play())
-                Console.WriteLine(JsonSerializer.Serialize(attempt));
+            foreach (var result in JsonSerializer.Deserialize<Job>(line)!.Play())
+                Console.WriteLine(JsonSerializer.Serialize(result, result.GetType()));
             Console.WriteLine();
         }
     }
 
-    private async Task<List<Attempt>> Play(Job job)
+    private async Task<List<T>> Play<T>(Job job)
     {
         Interlocked.Increment(ref _jobs);
         var worker = await _idle.Reader.ReadAsync();
         await worker.StandardInput.WriteLineAsync(JsonSerializer.Serialize(job));
-        List<Attempt> attempts = [];
+        List<T> results = [];
         while (await worker.StandardOutput.ReadLineAsync() is var line and not "")
         {
             if (line == null)
@@ -77,11 +77,11 @@ public sealed class Workers : IDisposable
                 _idle.Writer.TryComplete(failure);
                 throw failure;
             }
-            attempts.Add(JsonSerializer.Deserialize<Attempt>(line)!);
+            results.Add(JsonSerializer.Deserialize<T>(line)!);
             Interlocked.Increment(ref _battles);
         }
         Interlocked.Increment(ref _jobsDone);
         _idle.Writer.TryWrite(worker);
-        return attempts;
+        return results;
     }
 }

@@ -3,6 +3,23 @@ namespace Qova.Playtest;
 /// <summary>Players at different points of the game, for <see cref="TestGame.AtMainScreen"/>.</summary>
 public static class Profiles
 {
+    /// <summary>A few days in: a second hero of some colours, the first talents, and little to spend.</summary>
+    public static void Middle(玩家数据 profile)
+    {
+        profile.当前关卡ID = 9;
+        (profile.钻石数, profile.金币数, profile.体力数, profile.血矿数, profile.技能书数) = (140, 3200, 12, 4, 1);
+        (profile.玩家等级, profile.当前经验, profile.天赋已解锁等级) = (4, 11, 3);
+        profile.已经获得的普通奖励 = [0, 1, 2];
+        foreach (var (colour, heroes) in ConfigManager.Instance.HeroData.英雄数据字典)
+        {
+            List<string> owned = [.. heroes.Take(1 + (int)colour % 2).Select(hero => hero.英雄文本数据.角色名称)];
+            profile.已经获得的英雄[colour] = owned;
+            profile.当前选择出站的英雄[colour] = owned[^1];
+            foreach (var (place, name) in owned.Index())
+                (profile.当前所有英雄等级[name], profile.角色升级碎片数量[name]) = (1 + place, 3 * place + 2);
+        }
+    }
+
     /// <summary>Weeks in: rich, with most heroes, some of everything unlocked, and rewards waiting.</summary>
     public static void Late(玩家数据 profile)
     {

@@ -4,14 +4,24 @@ namespace Qova.Playtest;
 /// A machine for the game to run on, with a temporary data folder and every other service in memory. Each answers at once and
 /// can be made to fail. A device outlives the games started on it, as a real one does.
 /// </summary>
-public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloudSlot, IWeb, IBrowser, INotifications, IAudioDevice
+public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloudSlot, IWeb, IBrowser, INotifications, IAudioDevice, IDisk
 {
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("qova-").FullName;
+    public enum DiskState
+    {
+        Sound,
+        Full,
+        ReadOnly,
+    }
+
+    /// <summary>A temporary folder unless given, and deleted with the device either way.</summary>
+    public string DataFolder { get => field ??= Directory.CreateTempSubdirectory("qova-").FullName; init; }
     public string SavePath => Path.Combine(DataFolder, StaticType.SaveDateName);
     public Addresses Addresses { get; set; } = new() { TimeServer = "http://time.test/" };
 
     /// <summary>The true time, which frames advance. It starts at noon of 15 June 2026 on the game's calendar.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 6, 15, 4, 0, 0, TimeSpan.Zero);
+
+    public DiskState Disk { get; set; }
 
     public Dictionary<string, object> Preferences { get; } = [];
     public Dictionary<string, byte[]> Cloud { get; } = [];
@@ -54,6 +64,7 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
         Audio = this,
         DeviceClock = this,
         Adverts = Adverts,
+        Disk = this,
     };
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
@@ -77,6 +88,15 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
     });
 
     Task ICloudSlot.Upload(string key, string path) => OnDisk(nameof(ICloudSlot.Upload), () => Cloud[key] = File.ReadAllBytes(path));
+
+    void IDisk.Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Disk == DiskState.Full)
+            throw new IOException("No space left on device.");
+        if (Disk == DiskState.ReadOnly)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        AtomicFile.Write(path, bytes);
+    }
 
     Task<DateTimeOffset> IWeb.GetDate(string address) =>
         Hang<DateTimeOffset>(nameof(IWeb.GetDate)) ?? OnWeb(!Failing.Contains(nameof(IWeb.GetDate)), Now);

@@ -17,6 +17,8 @@ public static class Units
     private const int MostInRow = 50;
     private const float RowReach = 10 * StaticType.格子间距;
 
+    private static readonly List<Action> Scratches = [];
+
     public static bool IsAlive([NotNullWhen(true)] this CharacterBase? unit) => unit.Exists() && !unit.bDead;
 
     public static ReadOnlySpan<EnemyBase> EnemiesNear(Vector2 centre, float radius, int most = Few) =>
@@ -49,6 +51,13 @@ public static class Units
         return found[..count];
     }
 
+    /// <summary>Lets go of the units that earlier answers held, which would keep the scene that is ending alive.</summary>
+    public static void Forget()
+    {
+        foreach (var clear in Scratches)
+            clear();
+    }
+
     /// <summary>The first few, or all when there are fewer.</summary>
     public static ReadOnlySpan<T> AtMost<T>(this ReadOnlySpan<T> units, int count) => units[..Math.Min(count, units.Length)];
 
@@ -67,6 +76,8 @@ public static class Units
         private static T[] _items = new T[1024];
         private static int _used;
         private static long _frame;
+
+        static Scratch() => Scratches.Add(() => (_items, _used) = (new T[_items.Length], 0));
 
         public static Span<T> Take(int count)
         {

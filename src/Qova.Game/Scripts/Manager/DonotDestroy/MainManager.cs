@@ -122,6 +122,10 @@ public sealed class MainManager : Component
         Stage.Assets.Load(address, scene =>
         {
             Stage.SwitchScene(scene);
+            // What the last queries found would keep the old scene alive.
+            Array.Clear(temp);
+            Array.Clear(tempRay);
+            Units.Forget();
             loaded();
         });
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qova.Game.Tests;
 
 public class MainManagerTests
@@ -53,5 +55,28 @@ public class MainManagerTests
         game.Frames(4);
 
         Assert.False(Main.主界面相关UI.Active);
+    }
+
+    [Fact]
+    public void A_battle_that_was_left_is_not_kept_in_memory()
+    {
+        using var game = TestGame.AtMainScreen();
+        var first = PlayAndLeave(game, 60);
+        // The menus may still hold on to the battle just left, so another, empty, one is left after it.
+        PlayAndLeave(game, 0);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayAndLeave(TestGame game, double seconds)
+    {
+        new Player(game).Start().Fight(seconds);
+        var field = new WeakReference(game.Field);
+        Assert.Null(new Watchman(game).GoHome());
+        return field;
     }
 }

@@ -30,7 +30,7 @@ internal static class SaveFile
         // The next start would refuse it, so the older file is worth more.
         if (bytes.Length > SaveFormat.MaxBytes)
             throw new IOException($"The save is longer than {SaveFormat.MaxBytes} bytes.");
-        AtomicFile.Write(path, bytes);
+        Stage.Platform.Disk.Replace(path, bytes);
     }
 
     /// <summary>Renames a file to a name that is still free, where somebody may yet rescue it.</summary>

@@ -106,6 +106,26 @@ public class DataManagerTests
     }
 
     [Theory]
+    [InlineData(TestDevice.DiskState.Full)]
+    [InlineData(TestDevice.DiskState.ReadOnly)]
+    public void A_disk_in_trouble_keeps_the_last_save_and_the_next_save_after_it_writes_all(TestDevice.DiskState trouble)
+    {
+        using var game = Start(Save(5, Local), null);
+        game.Profile.血矿数++;
+        game.Device.Disk = trouble;
+
+        Assert.True(DataManager.Instance.SaveData().IsFaulted);
+        game.Profile.血矿数++;
+        game.Seconds(1);
+        Assert.Equal((6, Local), OnDisk(game));
+        Assert.Contains(game.Logged, line => line.StartsWith("The save could not be written"));
+
+        game.Device.Disk = TestDevice.DiskState.Sound;
+        DataManager.Instance.保存云存档();
+        Assert.Equal((6, Local + 2), OnDisk(game));
+    }
+
+    [Theory]
     [MemberData(nameof(Damages))]
     public void An_unreadable_copy_is_set_aside_and_the_other_is_used(string damage)
     {
