@@ -12,7 +12,7 @@ public static class CodexPage
         [
             Panel(
                     Column(Space.Small,
-                            Text("站满一整行即可激活战线、挑选技能；波次越靠后，技能等级越高。", 28),
+                            Text("站满一整行即可激活战线、挑选技能；波次越靠后，越可能出现高级技能。", 28),
                             Row(Space.Small, Enumerable.Range(1, Tiers).Select(Key)))
                         .Dock(Anchors.Top, 0, Space.Medium),
                     Scroll(Cells(2, EntryWidth, EntryHeight, Space.Small).As(out page.图鉴根)).Fill(8, 152, 8, 14))
