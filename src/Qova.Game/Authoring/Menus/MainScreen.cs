@@ -51,12 +51,16 @@ public static class MainScreen
 
     private static Node Modes(开始UI home)
     {
+        // Until it opens, the endless mode is veiled like every other locked thing, and says when it opens.
+        var veil = Box(Shapes.Patch(Palette.Ink.Faded(0.5f), 28)).Fill().Moving((node, _) => node.Opacity = WhileLocked());
         var locked = Row(8, Icon("lock", 44), Title($"第{开始UI.EndlessFromLevel}关解锁", 30))
             .Padded(20, 8).On(Shapes.Patch(Palette.Ink, 28)).Dock(Anchors.TopRight, 20, -14)
-            .Moving((note, _) => note.Opacity = DataManager.Profile.当前关卡ID < 开始UI.EndlessFromLevel ? 1 : 0);
+            .Moving((note, _) => note.Opacity = WhileLocked());
         return Modal("选择模式", () => home.模式选择UI.Active = false,
             Mode("普通模式", "battle", "击退每一波敌人，\n守住家园，前往下一关。", Palette.Yellow, home.开始游戏),
-            Mode("无尽模式", "endless", "敌人源源不断，越来越强，\n看看你能坚持多久。", Palette.Blue, home.无尽模式).Add(locked));
+            Mode("无尽模式", "endless", "敌人源源不断，越来越强，\n看看你能坚持多久。", Palette.Blue, home.无尽模式).Add(veil, locked));
+
+        static float WhileLocked() => DataManager.Profile.当前关卡ID < 开始UI.EndlessFromLevel ? 1 : 0;
     }
 
     private static Node Mode(string name, string icon, string about, Tone tone, Action clicked) =>
