@@ -1,19 +1,22 @@
 namespace Qova.Game.Authoring;
 
-/// <summary>The three cards offered for a finished row. Nothing to press lies over the hand, where a finger may be busy.</summary>
+/// <summary>
+/// The three cards offered for a finished row. Nothing to press lies over the hand, where a finger may be busy, and nothing
+/// over the wall, where the newcomer's notice may be showing.
+/// </summary>
 public static class HudCardOffer
 {
     private const float Width = 332, Height = 660, Pitch = 348;
     private const int Tiers = 5;
 
     public static Node Build(GameUI hud) => Blocker(Palette.Dim).Fill().Named("card-offer").Add(
-        Rays(1500, Palette.Yellow.Base.Faded(0.2f)).At(0, 160),
-        Sparkles(1000, 1000, 16).At(0, 160),
-        Ribbon("战线激活", Palette.Yellow, TextSize.Huge).At(0, 690).With(new 生成时动效(动效类型.缩小动效)),
-        Title("选择一项强化", 36).At(0, 560),
-        Group(Enumerable.Range(0, 3).Select(Card)).Sized(3 * Pitch, Height).At(0, 150).Named("cards").As(out hud.战线技能选择根节点),
-        PushButton(Palette.Blue, hud.刷新战线, Amount("refresh", "刷新")).At(0, -310).Named("reroll").As(out hud.刷新按钮),
-        Title("", TextSize.Body).At(0, -410).As(out hud.剩余刷新次数));
+        Rays(1500, Palette.Yellow.Base.Faded(0.2f)).At(0, 260),
+        Sparkles(1000, 1000, 16).At(0, 260),
+        Ribbon("战线激活", Palette.Yellow, TextSize.Huge).At(0, 790).With(new 生成时动效(动效类型.缩小动效)),
+        Title("选择一项强化", 36).At(0, 660),
+        Group(Enumerable.Range(0, 3).Select(Card)).Sized(3 * Pitch, Height).At(0, 250).Named("cards").As(out hud.战线技能选择根节点),
+        PushButton(Palette.Blue, hud.刷新战线, Amount("refresh", "刷新")).At(0, -210).Named("reroll").As(out hud.刷新按钮),
+        Title("", TextSize.Body).At(0, -310).As(out hud.剩余刷新次数));
 
     /// <summary>A row of stars, of which the card shows as many as its tier.</summary>
     public static Node Stars(CardFace face, float size)
