@@ -16,8 +16,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private readonly Renderer _renderer = new();
-
     /// <param name="software">Draws on the CPU without trying OpenGL first.</param>
     public GameWindow(bool software)
     {
@@ -46,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public IWindowSurface Surface { get; }
+    public Renderer Renderer { get; } = new();
 
     /// <summary>In the units of pointer events, which on a dense display are larger than pixels.</summary>
     public Vector2 Size
@@ -69,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         if ((SDL_GetWindowFlags(Handle) & OutOfSight) != 0 || !SDL_GetWindowSizeInPixels(Handle, &width, &height))
             return;
-        _renderer.Draw(Surface.Begin(width, height), width, height);
+        Renderer.Draw(Surface.Begin(width, height), width, height);
         Surface.Present();
     }
 

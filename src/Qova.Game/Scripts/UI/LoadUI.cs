@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Qova.Game;
 
 /// <summary>The loading screen. It stays until the root is loaded, the time is known and the save is ready.</summary>
@@ -34,6 +36,7 @@ public sealed class LoadUI : UIBase<LoadUI>
             return;
         关闭UI();
         _closed?.Invoke();
+        NoteStartTime();
     }
 
     protected override void OnCreated()
@@ -42,6 +45,14 @@ public sealed class LoadUI : UIBase<LoadUI>
         Node.KeepAcrossScenes();
         Stage.Scene.Add(new Node("TimeManager").With(new TimeManager()));
         LoadMain();
+    }
+
+    /// <summary>Once the main screen has been drawn, the log says how long the start took.</summary>
+    private static async void NoteStartTime()
+    {
+        await Wait.Frames(1);
+        var uptime = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"The main screen is up, {uptime.TotalSeconds:0.00} s after the start.");
     }
 
     // On real time, because a menu that opens behind this screen may stop the game's clock.
