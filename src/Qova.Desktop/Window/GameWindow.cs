@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="software">Draws on the CPU without trying OpenGL first.</param>
     public GameWindow(bool software)
     {
+        var icon = WindowIcon.Draw();
         StartVideo();
         IWindowSurface? surface = null;
         if (!software)
@@ -40,7 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
         Surface = surface;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Proportions), SmallestHeight);
         SDL_SetWindowAspectRatio(Handle, Proportions, Proportions);
-        WindowIcon.Set(Handle);
+        using var pixels = icon.Result;
+        WindowIcon.Set(Handle, pixels);
     }
 
     public IWindowSurface Surface { get; }

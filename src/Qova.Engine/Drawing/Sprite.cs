@@ -14,6 +14,8 @@ public sealed class Sprite
 
     private readonly Lazy<Vector2> _size;
 
+    private Action? _read;
+
     internal Sprite(string name, Func<Vector2> size, Action<SKCanvas> paint) => (Name, _size, Paint) = (name, new(size), paint);
 
     public string Name { get; }
@@ -44,6 +46,13 @@ public sealed class Sprite
 
     public static bool Exists(string name) => File.Exists(SvgFile.PathOf(name));
 
+    /// <summary>Reads the picture's file now, on any thread, so that its first drawing need not.</summary>
+    public void Read()
+    {
+        _ = Size;
+        _read?.Invoke();
+    }
+
     /// <summary>A picture written in code.</summary>
     public static Sprite FromSvg(string name, string svg) => FromDocument(name, new(() => XElement.Parse(svg)));
 
@@ -54,7 +63,10 @@ public sealed class Sprite
     private static Sprite FromDocument(string name, Lazy<XElement> svg)
     {
         var picture = new Lazy<SKPicture>(() => SvgFile.Record(svg.Value));
-        return new Sprite(name, () => SvgFile.SizeOf(svg.Value), canvas => canvas.DrawPicture(picture.Value));
+        return new Sprite(name, () => SvgFile.SizeOf(svg.Value), canvas => canvas.DrawPicture(picture.Value))
+        {
+            _read = () => _ = picture.Value,
+        };
     }
 
     private void PaintHalo(SKCanvas canvas)

@@ -5,8 +5,6 @@ namespace Qova.Game;
 /// <summary>The loading screen. It stays until the root is loaded, the time is known and the save is ready.</summary>
 public sealed class LoadUI : UIBase<LoadUI>
 {
-    private const float CheckInterval = 0.1f;
-
     public Image load = null!;
 
     private Loading handle = null!;
@@ -55,10 +53,11 @@ public sealed class LoadUI : UIBase<LoadUI>
         Log.Info($"The main screen is up, {uptime.TotalSeconds:0.00} s after the start.");
     }
 
-    // On real time, because a menu that opens behind this screen may stop the game's clock.
+    // Every frame, so that the main screen comes the moment that it is ready. Frames count on whether or not the game's clock
+    // runs, and a menu that opens behind this screen may stop it.
     protected override async void OnFirstFrame()
     {
         for (CustomUpdate(); Node.Active; CustomUpdate())
-            await Wait.RealSeconds(CheckInterval).While(Node);
+            await Wait.Frames(1).While(Node);
     }
 }
