@@ -12,6 +12,8 @@ public sealed class Sprite
     // Every sprite that is drawn keeps its place in the atlas, so equal slicings must be one sprite.
     private static readonly ConcurrentDictionary<(Sprite Whole, Vector2 Slice), Sprite> Slicings = new();
 
+    private const float HaloThickening = 5;
+
     private readonly Lazy<Vector2> _size;
 
     private Action? _read;
@@ -71,11 +73,12 @@ public sealed class Sprite
 
     private void PaintHalo(SKCanvas canvas)
     {
+        // A wide blur whose alpha is then raised grows the shape as a dilation would, for a fraction of a dilation's time.
         float spread = Size.X / 40;
-        using var grown = SKImageFilter.CreateDilate(spread, spread);
-        using var blurred = SKImageFilter.CreateBlur(spread / 2, spread / 2, grown);
-        using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ImageFilter = blurred, ColorFilter = white };
+        using var blurred = SKImageFilter.CreateBlur(spread, spread);
+        using var white = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, HaloThickening, 0]);
+        using var grown = SKImageFilter.CreateColorFilter(white, blurred);
+        using var paint = new SKPaint { ImageFilter = grown };
         canvas.SaveLayer(paint);
         Paint(canvas);
         canvas.Restore();

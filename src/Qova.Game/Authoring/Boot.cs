@@ -7,15 +7,28 @@ public static class Boot
     private static readonly string[] StartScenery = ["Scenes/loading", "Scenes/logo", "Scenes/home", "Scenes/page"];
 
     /// <summary>
-    /// Reads the shipped tables, the start's scenery and the menus' icons on other threads, while the host is still opening its
-    /// window, so that the loading screen and the main screen come sooner.
+    /// Reads on other threads what would otherwise be read in the frame that first shows it: the shipped tables, the start's
+    /// scenery and the menus' icons while the host is still opening its window, and then the characters, the shop and the
+    /// battlefields, so that neither the start nor the first sight of a page or a hero holds a frame up.
     /// </summary>
     public static void WarmUp()
     {
         Task.Run(() => Log.Guard(() => _ = TableFiles.Shipped));
         Task.Run(() => Log.Guard(() => Read(StartScenery)));
-        Task.Run(() => Log.Guard(() => Read(Directory.EnumerateFiles(AssetFiles.PathOf("Art/Icons"), "*.svg")
-            .Select(file => "Icons/" + Path.GetFileNameWithoutExtension(file)))));
+        Task.Run(() => Log.Guard(() => Read(PicturesIn("Icons"))));
+        Task.Run(() => Log.Guard(() =>
+        {
+            foreach (string name in PicturesIn("Heroes").Concat(PicturesIn("Enemies")))
+                Figure.Get(name).Read();
+            Read(PicturesIn("Shop").Concat(PicturesIn("Skins")));
+        }));
+    }
+
+    private static IEnumerable<string> PicturesIn(string folder)
+    {
+        string art = AssetFiles.PathOf("Art");
+        return Directory.EnumerateFiles(Path.Combine(art, folder), "*.svg", SearchOption.AllDirectories).Order()
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'));
     }
 
     private static void Read(IEnumerable<string> pictures)

@@ -1,4 +1,5 @@
 using Qova.Desktop;
+using Qova.Game.Authoring;
 
 namespace Qova.Playtest;
 
@@ -16,6 +17,8 @@ public static class FirstSightBench
 
     public static IEnumerable<Reading> Run(GameWindow window)
     {
+        // As the desktop program does when it starts.
+        Boot.WarmUp();
         var (page, pageFrame) = Pages(window);
         yield return new($"First opening of a page, worst frame ({page})", pageFrame, "ms", Hitch);
         var (newcomer, battleFrame) = Newcomers(window);
@@ -42,8 +45,8 @@ public static class FirstSightBench
     }
 
     /// <summary>
-    /// The heavy scene, built up a tile at a time: every half a second one more hero comes onto the board, and a few more
-    /// enemies, kind after kind. The scenery's first frame is left out: the game draws it under the cover of the scene switch.
+    /// The heavy scene, built up a tile at a time: every half a second the next hero comes onto the board, and a few more
+    /// enemies, kind after kind, until each hero is there. The scenery's first frame is left out: the game draws it under the cover of the scene switch.
     /// </summary>
     private static (string Newcomer, double Milliseconds) Newcomers(GameWindow window)
     {
@@ -52,7 +55,7 @@ public static class FirstSightBench
         Play(scene, 1);
         watch.Take();
         var worst = (Newcomer: "", Milliseconds: 0.0);
-        for (int tile = 0; tile < scene.Tiles; tile++)
+        for (int tile = 0; tile < scene.Heroes; tile++)
         {
             (scene.Manned, scene.Crowd) = (tile + 1, Math.Min(HeavyScene.FullCrowd, (tile + 1) * EnemiesEach));
             Play(scene, (int)(SecondsEach / TestGame.FrameTime));

@@ -48,7 +48,8 @@ public sealed class HeavyScene : IDisposable
     /// <summary>How many tiles are kept manned, counted from the first.</summary>
     public int Manned { get; set; }
 
-    public int Tiles => _tiles.Length;
+    /// <summary>How many kinds of hero there are.</summary>
+    public int Heroes => _heroes.Length;
 
     /// <summary>The hero that the tile at this place in the order is manned with.</summary>
     public string HeroOf(int tile) => _heroes[tile % _heroes.Length].英雄文本数据.角色名称;
