@@ -8,19 +8,19 @@ public static class Boot
 
     /// <summary>
     /// Reads on other threads what would otherwise be read in the frame that first shows it: the shipped tables, the start's
-    /// scenery and the menus' icons while the host is still opening its window, and then the characters, the shop and the
-    /// battlefields, so that neither the start nor the first sight of a page or a hero holds a frame up.
+    /// scenery and the menus' icons while the host is still opening its window, and then the characters and the shop, so that
+    /// neither the start nor the first sight of a page or a hero holds a frame up. The battlefields are left to be read when
+    /// they are shown, since all of them would cost more memory than they save time.
     /// </summary>
     public static void WarmUp()
     {
         Task.Run(() => Log.Guard(() => _ = TableFiles.Shipped));
-        Task.Run(() => Log.Guard(() => Read(StartScenery)));
-        Task.Run(() => Log.Guard(() => Read(PicturesIn("Icons"))));
+        Task.Run(() => Log.Guard(() => Read(PicturesIn("Icons").Concat(PicturesIn("Shop")))));
         Task.Run(() => Log.Guard(() =>
         {
+            Read(StartScenery);
             foreach (string name in PicturesIn("Heroes").Concat(PicturesIn("Enemies")))
                 Figure.Get(name).Read();
-            Read(PicturesIn("Shop").Concat(PicturesIn("Skins")));
         }));
     }
 
