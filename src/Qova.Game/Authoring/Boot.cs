@@ -19,7 +19,8 @@ public static class Boot
         Task.Run(() => Log.Guard(() =>
         {
             Read(StartScenery);
-            foreach (string name in PicturesIn("Heroes").Concat(PicturesIn("Enemies")))
+            var loadingLine = LoadingScreen.Line.Select(hero => "Heroes/" + hero);
+            foreach (string name in loadingLine.Concat(PicturesIn("Heroes")).Concat(PicturesIn("Enemies")))
                 Figure.Get(name).Read();
         }));
     }
