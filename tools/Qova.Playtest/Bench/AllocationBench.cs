@@ -5,7 +5,7 @@ namespace Qova.Playtest;
 /// <summary>The garbage that frames leave behind.</summary>
 public static class AllocationBench
 {
-    private const int IdleFrames = 300;
+    private const int IdleFrames = 600;
 
     public static IEnumerable<Reading> Run()
     {
@@ -41,9 +41,10 @@ public static class AllocationBench
         }
     }
 
+    /// <summary>Ten seconds, after two for the menu to settle.</summary>
     private static FrameCosts Idle(TestGame game)
     {
-        game.Seconds(1);
+        game.Seconds(2);
         return new FrameCosts(IdleFrames, () => game.Frames(1));
     }
 }
