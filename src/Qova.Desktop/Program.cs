@@ -40,6 +40,7 @@ internal static class Program
 
     private static void Play(Options options, string dataFolder, CancellationToken quit)
     {
+        Boot.WarmUp();
         var settings = Settings.Load(dataFolder);
         RequireFont();
         using var window = new GameWindow(options.Software);

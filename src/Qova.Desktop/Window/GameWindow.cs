@@ -16,11 +16,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private readonly Renderer _renderer = new();
-
     /// <param name="software">Draws on the CPU without trying OpenGL first.</param>
     public GameWindow(bool software)
     {
+        var icon = WindowIcon.Draw();
         StartVideo();
         IWindowSurface? surface = null;
         if (!software)
@@ -42,10 +41,12 @@ public sealed unsafe class GameWindow : IDisposable
         Surface = surface;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Proportions), SmallestHeight);
         SDL_SetWindowAspectRatio(Handle, Proportions, Proportions);
-        WindowIcon.Set(Handle);
+        using var pixels = icon.Result;
+        WindowIcon.Set(Handle, pixels);
     }
 
     public IWindowSurface Surface { get; }
+    public Renderer Renderer { get; } = new();
 
     /// <summary>In the units of pointer events, which on a dense display are larger than pixels.</summary>
     public Vector2 Size
@@ -69,7 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         if ((SDL_GetWindowFlags(Handle) & OutOfSight) != 0 || !SDL_GetWindowSizeInPixels(Handle, &width, &height))
             return;
-        _renderer.Draw(Surface.Begin(width, height), width, height);
+        Renderer.Draw(Surface.Begin(width, height), width, height);
         Surface.Present();
     }
 

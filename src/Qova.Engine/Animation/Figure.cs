@@ -25,6 +25,9 @@ public sealed class Figure
     /// <summary>The figure <c>Art/{name}.svg</c>.</summary>
     public static Figure Get(string name) => Files.GetOrAdd(name, static name => new Figure(name));
 
+    /// <summary>Reads the figure's file and records its parts now, on any thread, so that its first drawing need not.</summary>
+    public void Read() => _ = _parts.Value;
+
     /// <summary>A <c>data-</c> attribute of the drawing.</summary>
     public string? Data(string key) => _svg.Value.Attribute("data-" + key)?.Value;
 

@@ -22,6 +22,9 @@ internal sealed class Painter
     public float Opacity { get; set; }
     public bool Greyed { get; set; }
 
+    /// <summary>The sprites drawn since the tally was last cleared, and the device pixels that they covered.</summary>
+    public (int Sprites, double Pixels) Tally { get; set; }
+
     /// <summary>Draws a sprite over an area, or only the share <paramref name="fill"/> of it, from the left.</summary>
     public void Draw(Sprite sprite, Bounds area, in Look look, float fill = 1)
     {
@@ -33,6 +36,8 @@ internal sealed class Painter
         _picture.BlendMode = look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
         fill = MathF.Min(fill, 1);
+        var t = Transform;
+        Tally = (Tally.Sprites + 1, Tally.Pixels + size.X * size.Y * fill * MathF.Abs(t.M11 * t.M22 - t.M12 * t.M21));
         var fromCorner = new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * Transform;
         if (sprite.Slice == Vector2.Zero)
             DrawWhole(sprite, Matrix3x2.CreateScale(size / sprite.Size) * fromCorner, fill);

@@ -13,9 +13,13 @@ public sealed class Renderer
     private readonly Painter _painter = new();
     private readonly List<WorldItem> _world = [];
 
+    /// <summary>How many sprites the last frame drew, and how many device pixels they covered in all.</summary>
+    public (int Sprites, double Pixels) LastFrame { get; private set; }
+
     /// <summary>Draws one frame, fitted into a target of this many device pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        _painter.Tally = default;
         var toDevice = Screen.ToWindow(new Vector2(width, height));
         var screen = new Bounds(Vector2.Zero, Screen.Size).Transformed(toDevice);
         Atlas.BeginFrame(toDevice.M11);
@@ -30,6 +34,7 @@ public sealed class Renderer
             DrawInterface(layer.Node, 1, false, screen, Overhang * toDevice.M11);
         }
         canvas.Restore();
+        LastFrame = _painter.Tally;
     }
 
     /// <summary>Draws one frame without a window and saves it as a PNG file.</summary>

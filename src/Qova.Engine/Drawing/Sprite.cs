@@ -12,7 +12,11 @@ public sealed class Sprite
     // Every sprite that is drawn keeps its place in the atlas, so equal slicings must be one sprite.
     private static readonly ConcurrentDictionary<(Sprite Whole, Vector2 Slice), Sprite> Slicings = new();
 
+    private const float HaloThickening = 5;
+
     private readonly Lazy<Vector2> _size;
+
+    private Action? _read;
 
     internal Sprite(string name, Func<Vector2> size, Action<SKCanvas> paint) => (Name, _size, Paint) = (name, new(size), paint);
 
@@ -44,6 +48,13 @@ public sealed class Sprite
 
     public static bool Exists(string name) => File.Exists(SvgFile.PathOf(name));
 
+    /// <summary>Reads the picture's file now, on any thread, so that its first drawing need not.</summary>
+    public void Read()
+    {
+        _ = Size;
+        _read?.Invoke();
+    }
+
     /// <summary>A picture written in code.</summary>
     public static Sprite FromSvg(string name, string svg) => FromDocument(name, new(() => XElement.Parse(svg)));
 
@@ -54,16 +65,20 @@ public sealed class Sprite
     private static Sprite FromDocument(string name, Lazy<XElement> svg)
     {
         var picture = new Lazy<SKPicture>(() => SvgFile.Record(svg.Value));
-        return new Sprite(name, () => SvgFile.SizeOf(svg.Value), canvas => canvas.DrawPicture(picture.Value));
+        return new Sprite(name, () => SvgFile.SizeOf(svg.Value), canvas => canvas.DrawPicture(picture.Value))
+        {
+            _read = () => _ = picture.Value,
+        };
     }
 
     private void PaintHalo(SKCanvas canvas)
     {
+        // A wide blur whose alpha is then raised grows the shape as a dilation would, for a fraction of a dilation's time.
         float spread = Size.X / 40;
-        using var grown = SKImageFilter.CreateDilate(spread, spread);
-        using var blurred = SKImageFilter.CreateBlur(spread / 2, spread / 2, grown);
-        using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ImageFilter = blurred, ColorFilter = white };
+        using var blurred = SKImageFilter.CreateBlur(spread, spread);
+        using var white = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, HaloThickening, 0]);
+        using var grown = SKImageFilter.CreateColorFilter(white, blurred);
+        using var paint = new SKPaint { ImageFilter = grown };
         canvas.SaveLayer(paint);
         Paint(canvas);
         canvas.Restore();

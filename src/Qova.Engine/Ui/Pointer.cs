@@ -47,9 +47,13 @@ public sealed partial class Pointer
             else if (next.Kind == Kind.Release)
                 Finish();
             else if (next.Kind == Kind.Wheel)
-                Tell<IWheelHandler>(HandlerOf<IWheelHandler>(TopAt(Position)), (handler, _) => handler.OnWheel(next.Notches));
+                Scroll(next.Notches);
         }
     }
+
+    // A method of its own, since a closure over the loop's variable would be made in every frame, wheel or not.
+    private void Scroll(float notches) =>
+        Tell<IWheelHandler>(HandlerOf<IWheelHandler>(TopAt(Position)), (handler, _) => handler.OnWheel(notches));
 
     // A release can get lost, for instance to another window. That gesture ends where it was last seen.
     private void Abandon()

@@ -3,6 +3,41 @@ namespace Qova.Game.Authoring;
 /// <summary>Where a host starts the game.</summary>
 public static class Boot
 {
+    /// <summary>The largest pictures that the start shows, each of which takes a good part of a frame to read.</summary>
+    private static readonly string[] StartScenery = ["Scenes/loading", "Scenes/logo", "Scenes/home", "Scenes/page"];
+
+    /// <summary>
+    /// Reads on other threads what would otherwise be read in the frame that first shows it: the shipped tables, the start's
+    /// scenery and the menus' icons while the host is still opening its window, and then the characters and the shop, so that
+    /// neither the start nor the first sight of a page or a hero holds a frame up. The battlefields are left to be read when
+    /// they are shown, since all of them would cost more memory than they save time.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => Log.Guard(() => _ = TableFiles.Shipped));
+        Task.Run(() => Log.Guard(() => Read(PicturesIn("Icons").Concat(PicturesIn("Shop")))));
+        Task.Run(() => Log.Guard(() =>
+        {
+            Read(StartScenery);
+            var loadingLine = LoadingScreen.Line.Select(hero => "Heroes/" + hero);
+            foreach (string name in loadingLine.Concat(PicturesIn("Heroes")).Concat(PicturesIn("Enemies")))
+                Figure.Get(name).Read();
+        }));
+    }
+
+    private static IEnumerable<string> PicturesIn(string folder)
+    {
+        string art = AssetFiles.PathOf("Art");
+        return Directory.EnumerateFiles(Path.Combine(art, folder), "*.svg", SearchOption.AllDirectories).Order()
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'));
+    }
+
+    private static void Read(IEnumerable<string> pictures)
+    {
+        foreach (string name in pictures)
+            Sprite.Get(name).Read();
+    }
+
     /// <summary>Opens the stage on the boot scene. The same seed and the same input give the same game.</summary>
     /// <param name="tables">Design data to play with in place of the game's own.</param>
     public static void Start(Platform platform, int seed, GameTables? tables = null)

@@ -1,16 +1,50 @@
+using SkiaSharp;
+
 namespace Qova.Playtest;
 
 /// <summary>The garbage that frames leave behind.</summary>
 public static class AllocationBench
 {
+    private const int IdleFrames = 600;
+
     public static IEnumerable<Reading> Run()
     {
-        using var scene = new HeavyScene();
-        var costs = new FrameCosts(SimulationBench.Frames, scene.Frame);
+        var heavy = Heavy();
+        var (menu, idle) = IdleMenus().MaxBy(menu => menu.Costs.BytesPerFrame);
         return
         [
-            new("Heavy scene, allocated a frame", costs.BytesPerFrame / 1000, "KB", 8),
-            new("Heavy scene, full collections", costs.FullCollections, "", 0),
+            new("Heavy scene, allocated a frame", heavy.BytesPerFrame / 1000, "KB", 8),
+            new("Heavy scene, full collections", heavy.FullCollections, "", 0),
+            new($"Idle menu, allocated a frame, most ({menu})", idle.BytesPerFrame, "B", 64),
         ];
+    }
+
+    private static FrameCosts Heavy()
+    {
+        using var scene = new HeavyScene();
+        return new FrameCosts(SimulationBench.Frames, scene.Frame);
+    }
+
+    /// <summary>The main screen and each menu, drawn as the window would draw them, once they have settled.</summary>
+    private static IEnumerable<(string Menu, FrameCosts Costs)> IdleMenus()
+    {
+        using var game = Menus.Open();
+        using var surface = SKSurface.Create(new SKImageInfo(WindowWorker.Width, WindowWorker.Height));
+        var renderer = new Renderer();
+        game.AfterFrame = () => renderer.Draw(surface.Canvas, WindowWorker.Width, WindowWorker.Height);
+        yield return ("主界面", Idle(game));
+        foreach (var (button, leave) in Menus.All)
+        {
+            game.Tap(button);
+            yield return (button, Idle(game));
+            game.Tap(leave).Seconds(0.5);
+        }
+    }
+
+    /// <summary>Ten seconds, after two for the menu to settle.</summary>
+    private static FrameCosts Idle(TestGame game)
+    {
+        game.Seconds(2);
+        return new FrameCosts(IdleFrames, () => game.Frames(1));
     }
 }

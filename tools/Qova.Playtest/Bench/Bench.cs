@@ -9,6 +9,8 @@ public static class Bench
     {
         ["simulation"] = SimulationBench.Run,
         ["allocation"] = AllocationBench.Run,
+        ["drawing"] = () => WindowWorker.Run("drawing"),
+        ["start"] = () => StartBench.Run().Concat(WindowWorker.Run("first-sight")),
     };
 
     public static Command Command()
@@ -26,7 +28,7 @@ public static class Bench
         foreach (string section in sections)
         {
             Console.WriteLine(section);
-            foreach (var reading in Sections[section]())
+            foreach (var reading in Guarded(Sections[section]()))
             {
                 Console.WriteLine($"  {reading}");
                 misses += reading.IsMiss ? 1 : 0;
@@ -34,5 +36,27 @@ public static class Bench
         }
         Console.WriteLine(misses == 0 ? "Every figure is within its limit." : $"Over the limit: {misses}.");
         return misses == 0 ? 0 : 1;
+    }
+
+    /// <summary>A section that fails ends with a reading that misses, and the others still run.</summary>
+    private static IEnumerable<Reading> Guarded(IEnumerable<Reading> readings)
+    {
+        using var each = readings.GetEnumerator();
+        while (true)
+        {
+            Reading? failure = null;
+            try
+            {
+                if (!each.MoveNext())
+                    yield break;
+            }
+            catch (Exception error)
+            {
+                failure = new Reading($"Failed: {error.Message}", double.NaN, "", 0);
+            }
+            yield return failure ?? each.Current;
+            if (failure != null)
+                yield break;
+        }
     }
 }

@@ -8,7 +8,8 @@ public sealed class FrameCosts
     private readonly double[] _milliseconds;
 
     /// <summary>Runs a frame so many times, starting from a heap without garbage.</summary>
-    public FrameCosts(int frames, Action frame)
+    /// <param name="untimed">Runs before each frame, outside its time; its garbage counts.</param>
+    public FrameCosts(int frames, Action frame, Action? untimed = null)
     {
         _milliseconds = new double[frames];
         GC.Collect();
@@ -16,6 +17,7 @@ public sealed class FrameCosts
         int collections = GC.CollectionCount(GC.MaxGeneration);
         for (int i = 0; i < frames; i++)
         {
+            untimed?.Invoke();
             long start = Stopwatch.GetTimestamp();
             frame();
             _milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -25,8 +27,17 @@ public sealed class FrameCosts
         Array.Sort(_milliseconds);
     }
 
+    /// <summary>Frames that were timed elsewhere; their garbage is not known.</summary>
+    public FrameCosts(IEnumerable<double> milliseconds)
+    {
+        _milliseconds = [.. milliseconds.Order()];
+        (BytesPerFrame, FullCollections) = (double.NaN, -1);
+    }
+
     /// <summary>In milliseconds.</summary>
     public double Mean => _milliseconds.Average();
+
+    public double Worst => _milliseconds[^1];
 
     public double BytesPerFrame { get; }
     public int FullCollections { get; }

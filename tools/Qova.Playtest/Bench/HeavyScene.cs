@@ -17,16 +17,16 @@ public sealed class HeavyScene : IDisposable
     /// <summary>Enough to take a few dozen hits each, and to gather burns and slows.</summary>
     private static readonly 属性百分比修改 Toughness = new() { 血量百分比 = 900 };
 
-    private readonly int _crowd;
     private readonly 英雄数据[] _heroes;
     private readonly 瓦片[] _tiles;
     private readonly Rng _places = new(1);
 
-    /// <summary>Sets the battle up and plays it until the pools have filled.</summary>
-    public HeavyScene(int crowd = FullCrowd)
+    /// <summary>Sets the battle up and, unless told not to, plays it until the pools have filled.</summary>
+    public HeavyScene(int crowd = FullCrowd, bool settle = true)
     {
         Game = TestGame.InBattle(mode: 游戏模式.无尽模式).WithoutWaves();
-        (_crowd, _tiles) = (crowd, [.. Game.Field.战场瓦片.Values.SelectMany(row => row)]);
+        _tiles = [.. Game.Field.战场瓦片.Values.SelectMany(row => row)];
+        (Crowd, Manned) = (crowd, _tiles.Length);
         // Colour after colour, so that every row and every column has them all.
         _heroes = [.. ConfigManager.Instance.HeroData.英雄数据字典.Values
             .SelectMany(rows => rows.Index()).OrderBy(hero => hero.Index).Select(hero => hero.Item)];
@@ -36,11 +36,23 @@ public sealed class HeavyScene : IDisposable
         (Game.Field.强化倍数, Game.Field.敌人属性修改, Game.Field.阵营血量) = (0, Toughness, 9999);
         while (Game.Hud.游戏运行速度 != Speed)
             Game.Hud.修改游戏运行速度();
-        for (int i = 0; i < SettlingFrames; i++)
+        for (int i = 0; settle && i < SettlingFrames; i++)
             Frame();
     }
 
     public TestGame Game { get; }
+
+    /// <summary>How many enemies are kept alive.</summary>
+    public int Crowd { get; set; }
+
+    /// <summary>How many tiles are kept manned, counted from the first.</summary>
+    public int Manned { get; set; }
+
+    /// <summary>How many kinds of hero there are.</summary>
+    public int Heroes => _heroes.Length;
+
+    /// <summary>The hero that the tile at this place in the order is manned with.</summary>
+    public string HeroOf(int tile) => _heroes[tile % _heroes.Length].英雄文本数据.角色名称;
 
     /// <summary>How many enemies have been sent in so far.</summary>
     public int Spawned { get; private set; }
@@ -48,9 +60,9 @@ public sealed class HeavyScene : IDisposable
     /// <summary>Fills the gaps on both sides and plays one frame.</summary>
     public void Frame()
     {
-        for (int i = 0; i < _tiles.Length; i++)
+        for (int i = 0; i < Manned; i++)
             Man(_tiles[i], _heroes[i % _heroes.Length]);
-        while (Game.Field.所有的敌人.Count < _crowd)
+        while (Game.Field.所有的敌人.Count < Crowd)
             Spawn(EnemyTemplates.All[Spawned++ % EnemyTemplates.All.Count]);
         Game.Frames(1);
         if (Stage.Clock.Scale != Speed)

@@ -41,6 +41,9 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
     /// <summary>Stands in for the device's own web, to talk to a real server.</summary>
     public IWeb? Web { get; set; }
 
+    /// <summary>Stands in for the recorded sounds, to play them on a real device.</summary>
+    public IAudioDevice? Audio { get; set; }
+
     /// <summary>Stands in for the game's own advert card.</summary>
     public IRewardedAdverts? Adverts { get; set; }
 
@@ -61,7 +64,7 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
         Web = Web ?? this,
         Browser = this,
         Notifications = this,
-        Audio = this,
+        Audio = Audio ?? this,
         DeviceClock = this,
         Adverts = Adverts,
         Disk = this,

@@ -36,6 +36,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The profile as it is on disk now: what a crash would leave.</summary>
     public 玩家数据 Saved => DataManager.Deserialize<GameData>(File.ReadAllBytes(Device.SavePath)).玩家数据;
 
+    /// <summary>Runs after every frame, where a window would draw it.</summary>
+    public Action? AfterFrame { get; set; }
+
     public List<string> Logged { get; } = [];
     public List<string> Toasts { get; } = [];
     public string? LastToast => Toasts.LastOrDefault();
@@ -91,6 +94,7 @@ public sealed partial class TestGame : IDisposable
         {
             Device.Now += TimeSpan.FromSeconds(seconds);
             Stage.Frame(seconds);
+            AfterFrame?.Invoke();
             if (TipsUI.Instance != _tips)
                 (_tips = TipsUI.Instance)?.Toasted += Toasts.Add;
             ThrowErrors();

@@ -50,8 +50,9 @@ public static class ShopCards
         return Resource(row, kind, amount).Add(Foot(button.Sized(ButtonWidth, ButtonHeight))).Moving((_, _) =>
         {
             (advert.Active, clock.Active) = (!row.冷却中, row.冷却中);
-            foreach (var part in button.Children)
-                part.Greyed = row.冷却中;
+            // By index: a foreach over the list would leave garbage in every frame.
+            for (int i = 0; i < button.Children.Count; i++)
+                button.Children[i].Greyed = row.冷却中;
         });
     });
 

@@ -2,7 +2,8 @@ namespace Qova.Game.Authoring;
 
 public static class LoadingScreen
 {
-    private static readonly string[] Line = ["沃克", "科罗迪", "奥拉", "卡尔", "奥安娜", "梅林达"];
+    /// <summary>The heroes who walk across the screen.</summary>
+    public static readonly string[] Line = ["沃克", "科罗迪", "奥拉", "卡尔", "奥安娜", "梅林达"];
 
     public static Node Build() => Scripted((LoadUI screen) => Layer(Depth.Loading,
         Picture("Scenes/loading").Solid(),

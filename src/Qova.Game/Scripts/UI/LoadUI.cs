@@ -1,10 +1,10 @@
+using System.Diagnostics;
+
 namespace Qova.Game;
 
 /// <summary>The loading screen. It stays until the root is loaded, the time is known and the save is ready.</summary>
 public sealed class LoadUI : UIBase<LoadUI>
 {
-    private const float CheckInterval = 0.1f;
-
     public Image load = null!;
 
     private Loading handle = null!;
@@ -34,6 +34,7 @@ public sealed class LoadUI : UIBase<LoadUI>
             return;
         关闭UI();
         _closed?.Invoke();
+        NoteStartTime();
     }
 
     protected override void OnCreated()
@@ -44,10 +45,19 @@ public sealed class LoadUI : UIBase<LoadUI>
         LoadMain();
     }
 
-    // On real time, because a menu that opens behind this screen may stop the game's clock.
+    /// <summary>Once the main screen has been drawn, the log says how long the start took.</summary>
+    private static async void NoteStartTime()
+    {
+        await Wait.Frames(1);
+        var uptime = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"The main screen is up, {uptime.TotalSeconds:0.00} s after the start.");
+    }
+
+    // Every frame, so that the main screen comes the moment that it is ready. Frames count on whether or not the game's clock
+    // runs, and a menu that opens behind this screen may stop it.
     protected override async void OnFirstFrame()
     {
         for (CustomUpdate(); Node.Active; CustomUpdate())
-            await Wait.RealSeconds(CheckInterval).While(Node);
+            await Wait.Frames(1).While(Node);
     }
 }

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Qova.Playtest;
+
+/// <summary>An X server of the bench's own, with OpenGL, so that windows open on any Linux machine and nobody sees them.</summary>
+public sealed class PrivateDisplay : IDisposable
+{
+    private readonly Process _server;
+
+    public PrivateDisplay()
+    {
+        _server = Process.Start(new ProcessStartInfo(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset", "+extension", "GLX"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }) ?? throw new InvalidOperationException("Xvfb did not start.");
+        _server.BeginErrorReadLine();
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>For <c>DISPLAY</c>.</summary>
+    public string Name { get; }
+
+    /// <summary>Sets a program up to open its windows here, with silent sound, and with nothing else of ours in its way.</summary>
+    public ProcessStartInfo Prepare(ProcessStartInfo program)
+    {
+        program.Environment["DISPLAY"] = Name;
+        program.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        program.Environment.Remove("WAYLAND_DISPLAY");
+        return program;
+    }
+
+    public void Dispose()
+    {
+        // Asked to end, it takes its socket and lock file with it.
+        _server.Terminate();
+        _server.Dispose();
+    }
+}

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+
+namespace Qova.Playtest;
+
+/// <summary>
+/// How long the packed game takes to show its main screen, as a player starts it, against a bare window's first frame; and how
+/// much memory it holds by then. The time server answers at once, from this machine.
+/// </summary>
+public static class StartBench
+{
+    private const int Starts = 3;
+    private const string Ready = "The main screen is up";
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.5);
+
+    public static IEnumerable<Reading> Run()
+    {
+        var work = Directory.CreateTempSubdirectory("qova-bench-");
+        try
+        {
+            string game = Unpack(Pack(), work.CreateSubdirectory("game").FullName);
+            string data = work.CreateSubdirectory("data").FullName;
+            using var display = new PrivateDisplay();
+            using var timeServer = new LoopbackTimeServer();
+            var first = StartGame(game, data, display, timeServer.Address);
+            var again = Enumerable.Range(0, Starts).Select(_ => StartGame(game, data, display, timeServer.Address)).ToList();
+            var bare = Enumerable.Range(0, Starts).Select(_ => StartBareWindow(display)).ToList();
+            // Every start is the same, so the quickest is the one that the machine's other work disturbed least.
+            double start = again.Min(run => run.Seconds), bareStart = bare.Min(run => run.Seconds);
+            return
+            [
+                new("Packed game, first start, main screen after", first.Seconds, "s"),
+                new("Packed game, main screen after", start, "s", 1.5),
+                new("Bare window, first frame after", bareStart, "s"),
+                new("Main screen against a bare window's first frame", start / bareStart, "times", 4),
+                new("Packed game, most resident by then", again.Append(first).Max(run => run.MiB), "MiB", 300),
+                new("Bare window, most resident", bare.Max(run => run.MiB), "MiB"),
+            ];
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Packs the game for this machine, as it is shipped, and gives the archive.</summary>
+    private static string Pack()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Qova.slnx")))
+            root = root.Parent;
+        if (root == null)
+            throw new InvalidOperationException("The bench runs from the project's build folder, beside ./package.");
+        string output = Run(new ProcessStartInfo(Path.Combine(root.FullName, "package")) { WorkingDirectory = root.FullName });
+        return output.Trim().Split('\n')[^1];
+    }
+
+    private static string Unpack(string archive, string folder)
+    {
+        Run(new ProcessStartInfo("tar", ["-xzf", archive, "-C", folder, "--strip-components", "1"]));
+        return Path.Combine(folder, "qova");
+    }
+
+    /// <summary>Starts the game as a machine without .NET would, and ends it once the main screen has been drawn.</summary>
+    private static (double Seconds, double MiB) StartGame(string program, string data, PrivateDisplay display, string timeServer)
+    {
+        var start = new ProcessStartInfo(program, ["--data-dir", data, "--time-server", timeServer]);
+        start.Environment.Clear();
+        (start.Environment["PATH"], start.Environment["HOME"]) = ("/nowhere", data);
+        string log = Path.Combine(data, "qova.log");
+        if (File.Exists(log))
+            File.Delete(log);
+
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(display.Prepare(start))!;
+        try
+        {
+            while (!Read(log).Contains(Ready, StringComparison.Ordinal))
+            {
+                if (game.HasExited || clock.Elapsed > Patience)
+                    throw new InvalidOperationException($"The packed game never showed its main screen:\n{Read(log)}");
+                Thread.Sleep(2);
+            }
+            double seconds = clock.Elapsed.TotalSeconds;
+            Thread.Sleep(Settling);
+            return (seconds, game.PeakResidentMiB());
+        }
+        finally
+        {
+            game.Terminate();
+            if (Read(log).Contains("[Error]", StringComparison.Ordinal))
+                throw new InvalidOperationException($"The packed game logged an error:\n{Read(log)}");
+        }
+    }
+
+    private static (double Seconds, double MiB) StartBareWindow(PrivateDisplay display)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, typeof(BareWindow).Assembly.GetName().Name!);
+        var clock = Stopwatch.StartNew();
+        using var bare = Process.Start(display.Prepare(new ProcessStartInfo(program, [BareWindow.Mode])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        }))!;
+        try
+        {
+            if (bare.StandardOutput.ReadLine() != BareWindow.Shown)
+                throw new InvalidOperationException("The bare window showed nothing.");
+            return (clock.Elapsed.TotalSeconds, bare.PeakResidentMiB());
+        }
+        finally
+        {
+            bare.StandardInput.Close();
+            bare.WaitForExit();
+        }
+    }
+
+    /// <summary>The log as far as it has been written; the game holds it open.</summary>
+    private static string Read(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(file).ReadToEnd();
+    }
+
+    /// <summary>Runs a command to its end and gives what it printed; a failure throws with what it complained of.</summary>
+    private static string Run(ProcessStartInfo command)
+    {
+        (command.RedirectStandardOutput, command.RedirectStandardError) = (true, true);
+        using var process = Process.Start(command)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{command.FileName} failed:\n{errors.Result}");
+        return output;
+    }
+}

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Qova.Desktop;
+using static SDL.SDL3;
+
+namespace Qova.Playtest;
+
+/// <summary>
+/// Runs the measurements that need the game's own window, each in a fresh process of this program on a private display. The
+/// worker prints its readings as lines of JSON, as they come.
+/// </summary>
+public static class WindowWorker
+{
+    /// <summary>The size at which the figures are promised.</summary>
+    public const int Width = 540, Height = 960;
+
+    private const string CommandName = "bench-window";
+
+    private static readonly Dictionary<string, Func<GameWindow, IEnumerable<Reading>>> Jobs = new()
+    {
+        ["drawing"] = DrawingBench.Run,
+        ["first-sight"] = FirstSightBench.Run,
+    };
+
+    private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
+    public static Command Command()
+    {
+        var job = new Argument<string>("JOB");
+        job.AcceptOnlyFromAmong([.. Jobs.Keys]);
+        var command = new Command(CommandName) { Hidden = true };
+        command.Add(job);
+        command.SetAction(line => Serve(Jobs[line.GetRequiredValue(job)]));
+        return command;
+    }
+
+    /// <summary>Runs a job in a worker and passes its readings on. A worker that fails gives a reading that misses.</summary>
+    public static IEnumerable<Reading> Run(string job)
+    {
+        using var display = new PrivateDisplay();
+        string program = Path.Combine(AppContext.BaseDirectory, typeof(WindowWorker).Assembly.GetName().Name!);
+        using var worker = Process.Start(display.Prepare(new ProcessStartInfo(program, [CommandName, job])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }))!;
+        var errors = worker.StandardError.ReadToEndAsync();
+        while (worker.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith('{'))
+                yield return JsonSerializer.Deserialize<Reading>(line, Json)!;
+        }
+        worker.WaitForExit();
+        if (worker.ExitCode != 0)
+            yield return new Reading($"The {job} worker failed: {errors.Result.Trim().Split('\n')[0]}", double.NaN, "", 0);
+    }
+
+    private static unsafe void Serve(Func<GameWindow, IEnumerable<Reading>> job)
+    {
+        using var window = new GameWindow(software: false);
+        if (window.Surface is not GlSurface)
+            throw new InvalidOperationException("This display has no OpenGL.");
+        window.Size = new Vector2(Width, Height);
+        window.Show();
+        for (int i = 0; i < 200 && window.Size != new Vector2(Width, Height); i++)
+        {
+            SDL_PumpEvents();
+            Thread.Sleep(10);
+        }
+        foreach (var reading in job(window))
+            Console.WriteLine(JsonSerializer.Serialize(reading, Json));
+    }
+}
