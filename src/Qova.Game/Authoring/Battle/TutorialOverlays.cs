@@ -69,9 +69,17 @@ public static class TutorialOverlays
     private static Node Cast(Spotlight light) =>
         SkillIsTapped ? Glove.Tap(light) : Glove.Drag(light, Picture(Sprite.Get("Effects/ring"), 240).Tinted(Palette.Blue.Base));
 
-    private static Node GhostPiece() =>
-        Group(new Vector2[] { new(-1, 0), new(0, 0), new(1, 0), new(0, 1) }.Select(cell =>
-            Box(Shapes.Target).Sized(116, 116).Tinted(Palette.Blue.Base).At(120 * cell.X, 120 * cell.Y)));
+    /// <summary>The piece in hand, in its own shape and colour, where the glove drops it.</summary>
+    private static Node GhostPiece()
+    {
+        var hud = GameUI.Instance;
+        var (shape, colour) = hud.Exists() ? (hud.当前阵型, hud.当前种族) : (阵型种类.小T, 布鲁);
+        var cells = StaticType.所有阵型[shape];
+        // Cells lie half a tile off the piece's centre on some axes; the glove's target is a tile's centre.
+        var onTiles = cells[0] - new Vector2(MathF.Floor(cells[0].X), MathF.Floor(cells[0].Y));
+        return Group(cells.Select(cell => cell + onTiles).Select(cell =>
+            Box(Shapes.Target).Sized(116, 116).Tinted(Palette.Of(colour).Base).At(120 * cell.X, 120 * cell.Y)));
+    }
 
     private static Node Recipes() => Row(14, new[] { (瑞德, 格润), (瑞德, 布鲁), (布鲁, 格润) }.Select(pair =>
             Panel(HudHint.Recipe(pair.Item1, pair.Item2).Set<Stack>(row => row.Gap = 2).Scaled(0.58f)).Sized(327, 124)));
