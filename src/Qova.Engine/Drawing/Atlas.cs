@@ -53,6 +53,7 @@ internal static class Atlas
     private static readonly List<Baked> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
     private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
+    private static Task _lastBakedAhead = Task.CompletedTask;
     private static Texture? _page;
     private static int _shelfX, _shelfY, _shelfHeight;
     private static float _density;
@@ -68,13 +69,16 @@ internal static class Atlas
             Unpacked.Clear();
             _page = null;
             foreach (var task in Baking.Values)
-                Discarded.Add(task.Result.Texture);
+            {
+                if (Finished(task) is { } baked)
+                    Discarded.Add(baked.Texture);
+            }
             Baking.Clear();
         }
         if (Baking.Count > 0)
         {
-            foreach (var (sprite, level) in Baking.Where(static pair => pair.Value.IsCompleted).Select(static pair => pair.Key).ToArray())
-                TakeOver(sprite, level);
+            foreach (var (sprite, level) in Baking.Where(static pair => pair.Value.IsCompletedSuccessfully).Select(static pair => pair.Key).ToArray())
+                Keep(sprite, level, TakenOver(sprite, level)!);
         }
         Unpacked.ForEach(Pack);
         Unpacked.Clear();
@@ -99,8 +103,9 @@ internal static class Atlas
             baked = sprite.Bakes[level - 1];
         if (baked != null)
             return baked;
-        // One that is being baked ahead is waited for: it is well on its way, and baking it again would only add to the wait.
-        return Baking.ContainsKey((sprite, level)) ? TakeOver(sprite, level) : Keep(sprite, level, Bake(sprite, ScaleOf(level)));
+        // One that is being baked ahead is waited for: it is well on its way, and baking it again would only add to the wait. One
+        // whose baking failed is baked here, to fail as any other does.
+        return Keep(sprite, level, TakenOver(sprite, level) ?? Bake(sprite, ScaleOf(level)));
     }
 
     /// <summary>
@@ -113,7 +118,9 @@ internal static class Atlas
         if (_density == 0 || sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
             return;
         float scale = ScaleOf(level);
-        Baking[(sprite, level)] = Task.Run(() => Bake(sprite, scale));
+        // One after another, so that no more than one large picture is read at a time, which would raise the memory's peak.
+        var baking = _lastBakedAhead.ContinueWith(_ => Bake(sprite, scale), TaskScheduler.Default);
+        (Baking[(sprite, level)], _lastBakedAhead) = (baking, baking);
     }
 
     private static int LevelOf(float zoom) =>
@@ -121,10 +128,14 @@ internal static class Atlas
 
     private static float ScaleOf(int level) => _density * MathF.Pow(2, (level - NaturalLevel) / 2f);
 
-    private static Baked TakeOver(Sprite sprite, int level)
+    /// <summary>What was baked ahead for this level, waiting for it if need be; null if nothing was, or its baking failed.</summary>
+    private static Baked? TakenOver(Sprite sprite, int level) =>
+        Baking.Remove((sprite, level), out var task) ? Finished(task) : null;
+
+    private static Baked? Finished(Task<Baked> task)
     {
-        Baking.Remove((sprite, level), out var task);
-        return Keep(sprite, level, task!.Result);
+        ((Task)task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return task.IsCompletedSuccessfully ? task.Result : null;
     }
 
     private static Baked Keep(Sprite sprite, int level, Baked baked)

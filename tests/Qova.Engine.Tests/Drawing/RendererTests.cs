@@ -155,6 +155,19 @@ public sealed class RendererTests : StageTest
         AssertErrors(1);
     }
 
+    [Fact]
+    public void AMissingPictureBakedAheadIsLoggedOnceWhenItIsDrawn()
+    {
+        Draw();
+        Sprite.Get("no such picture either").BakeAhead();
+        Show(new Node().With(new SpriteRenderer(Sprite.Get("no such picture either"))));
+        Show(new Node().With(new SpriteRenderer(Square(Red))));
+        Draw();
+        Draw();
+        AssertColours((0, 0, Red));
+        AssertErrors(1);
+    }
+
     private static Sprite Square(string colour, string more = "") => Sprite.FromSvg(colour,
         $"<svg xmlns='http://www.w3.org/2000/svg' width='120' height='120'>"
         + $"<rect width='120' height='120' fill='{colour}'/>{more}</svg>");
