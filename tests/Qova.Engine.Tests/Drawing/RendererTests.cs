@@ -144,23 +144,16 @@ public sealed class RendererTests : StageTest
         AssertColours((0, 0, White));
     }
 
-    [Fact]
-    public void AMissingPictureIsLoggedOnceAndTheRestIsDrawn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingPictureIsLoggedOnceAndTheRestIsDrawn(bool bakedAhead)
     {
-        Show(new Node().With(new SpriteRenderer(Sprite.Get("no such picture"))));
-        Show(new Node().With(new SpriteRenderer(Square(Red))));
+        var missing = Sprite.Get($"no such picture, baked ahead: {bakedAhead}");
         Draw();
-        Draw();
-        AssertColours((0, 0, Red));
-        AssertErrors(1);
-    }
-
-    [Fact]
-    public void AMissingPictureBakedAheadIsLoggedOnceWhenItIsDrawn()
-    {
-        Draw();
-        Sprite.Get("no such picture either").BakeAhead();
-        Show(new Node().With(new SpriteRenderer(Sprite.Get("no such picture either"))));
+        if (bakedAhead)
+            missing.BakeAhead();
+        Show(new Node().With(new SpriteRenderer(missing)));
         Show(new Node().With(new SpriteRenderer(Square(Red))));
         Draw();
         Draw();
