@@ -52,6 +52,8 @@ internal static class Atlas
     private static readonly HashSet<Sprite> Sprites = [];
     private static readonly List<Baked> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
+    private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
+    private static Task _lastBakedAhead = Task.CompletedTask;
     private static Texture? _page;
     private static int _shelfX, _shelfY, _shelfHeight;
     private static float _density;
@@ -66,6 +68,17 @@ internal static class Atlas
                 Forget(sprite);
             Unpacked.Clear();
             _page = null;
+            foreach (var task in Baking.Values)
+            {
+                if (Finished(task) is { } baked)
+                    Discarded.Add(baked.Texture);
+            }
+            Baking.Clear();
+        }
+        if (Baking.Count > 0)
+        {
+            foreach (var (sprite, level) in Baking.Where(static pair => pair.Value.IsCompletedSuccessfully).Select(static pair => pair.Key).ToArray())
+                Keep(sprite, level, TakenOver(sprite, level)!);
         }
         Unpacked.ForEach(Pack);
         Unpacked.Clear();
@@ -83,14 +96,57 @@ internal static class Atlas
     /// <summary>The sprite's pixels for drawing at <paramref name="scale"/> device pixels to one of its own.</summary>
     public static Baked Get(Sprite sprite, float scale)
     {
-        int level = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(scale / _density) - 0.15f) + NaturalLevel, 0, Levels - 1);
+        int level = LevelOf(scale / _density);
         var baked = sprite.Bakes[level] ?? sprite.Bakes[Math.Min(level + 1, Levels - 1)];
         // A large picture that swells for a moment is not worth the hitch of baking it again.
         if (baked == null && level > NaturalLevel && sprite.Size.X > 2 * LargestPacked)
             baked = sprite.Bakes[level - 1];
-        return baked ?? (sprite.Bakes[level] = Bake(sprite, _density * MathF.Pow(2, (level - NaturalLevel) / 2f)));
+        if (baked != null)
+            return baked;
+        // One that is being baked ahead is waited for: it is well on its way, and baking it again would only add to the wait. One
+        // whose baking failed is baked here, to fail as any other does.
+        return Keep(sprite, level, TakenOver(sprite, level) ?? Bake(sprite, ScaleOf(level)));
     }
 
+    /// <summary>
+    /// Starts baking on another thread what is about to be drawn at <paramref name="zoom"/> times its natural size, so that
+    /// its first drawing need not. Before the first frame the window's density is unknown, and nothing is baked.
+    /// </summary>
+    public static void BakeAhead(Sprite sprite, float zoom)
+    {
+        int level = LevelOf(zoom);
+        if (_density == 0 || sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
+            return;
+        float scale = ScaleOf(level);
+        // One after another, so that no more than one large picture is read at a time, which would raise the memory's peak.
+        var baking = _lastBakedAhead.ContinueWith(_ => Bake(sprite, scale), TaskScheduler.Default);
+        (Baking[(sprite, level)], _lastBakedAhead) = (baking, baking);
+    }
+
+    private static int LevelOf(float zoom) =>
+        Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(zoom) - 0.15f) + NaturalLevel, 0, Levels - 1);
+
+    private static float ScaleOf(int level) => _density * MathF.Pow(2, (level - NaturalLevel) / 2f);
+
+    /// <summary>What was baked ahead for this level, waiting for it if need be; null if nothing was, or its baking failed.</summary>
+    private static Baked? TakenOver(Sprite sprite, int level) =>
+        Baking.Remove((sprite, level), out var task) ? Finished(task) : null;
+
+    private static Baked? Finished(Task<Baked> task)
+    {
+        ((Task)task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return task.IsCompletedSuccessfully ? task.Result : null;
+    }
+
+    private static Baked Keep(Sprite sprite, int level, Baked baked)
+    {
+        Sprites.Add(sprite);
+        if (!sprite.ShortLived && baked.Source.Width <= LargestPacked && baked.Source.Height <= LargestPacked)
+            Unpacked.Add(baked);
+        return sprite.Bakes[level] = baked;
+    }
+
+    /// <summary>Touches nothing but the sprite and its own pixels, so that it may run on any thread.</summary>
     private static Baked Bake(Sprite sprite, float scale)
     {
         scale = MathF.Min(scale, LargestBake / MathF.Max(sprite.Size.X, sprite.Size.Y));
@@ -108,16 +164,12 @@ internal static class Atlas
         }
 
         var used = sprite.Slice == Vector2.Zero ? UsedArea(pixels) : pixels.Info.Rect;
-        var baked = new Baked
+        return new Baked
         {
             Texture = new Texture(pixels),
             Source = used,
             Covers = SKRect.Create((used.Left - left) / scale, (used.Top - top) / scale, used.Width / scale, used.Height / scale),
         };
-        Sprites.Add(sprite);
-        if (!sprite.ShortLived && used.Width <= LargestPacked && used.Height <= LargestPacked)
-            Unpacked.Add(baked);
-        return baked;
     }
 
     private static void Pack(Baked baked)

@@ -55,6 +55,12 @@ public sealed class Sprite
         _read?.Invoke();
     }
 
+    /// <summary>
+    /// Reads and bakes the picture on another thread for drawing at <paramref name="zoom"/> times its natural size, so that
+    /// the frame that first shows it need not. Call it from the game's thread.
+    /// </summary>
+    public void BakeAhead(float zoom = 1) => Atlas.BakeAhead(this, zoom);
+
     /// <summary>A picture written in code.</summary>
     public static Sprite FromSvg(string name, string svg) => FromDocument(name, new(() => XElement.Parse(svg)));
 

@@ -25,6 +25,17 @@ public static class Boot
         }));
     }
 
+    /// <summary>
+    /// Once the main screen is up: bakes the pages' backdrop and the skin page's largest pictures, and reads the cards, the
+    /// commander's skills and the heroes' shots, on other threads, so that no page holds its first frame up.
+    /// </summary>
+    public static void AheadOfPages()
+    {
+        Sprite.Get("Scenes/page").BakeAhead();
+        战场皮肤UI组件.BakeAhead();
+        Task.Run(() => Log.Guard(() => Read(PicturesIn("Cards").Concat(PicturesIn("Commander")).Concat(PicturesIn("Shots")))));
+    }
+
     private static IEnumerable<string> PicturesIn(string folder)
     {
         string art = AssetFiles.PathOf("Art");

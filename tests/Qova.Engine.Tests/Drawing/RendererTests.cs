@@ -104,6 +104,22 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void APictureBakedAheadIsDrawnAtTheWindowsDensity()
+    {
+        Sprite Striped(string colour) => Square(colour, $"<rect x='60' width='2' height='120' fill='{Blue}'/>");
+        Sprite early = Striped(Red), late = Striped(Green);
+        Draw(270);
+        // Baked ahead for a window that then grows denser: those pixels must not be drawn.
+        early.BakeAhead();
+        ShowOnCanvas(new Node().At(-200, 0).Sized(120, 120).With(new Image(early)));
+        Draw(1080);
+        late.BakeAhead();
+        ShowOnCanvas(new Node().At(200, 0).Sized(120, 120).With(new Image(late)));
+        Draw(1080);
+        AssertColours((-201, 0, Red), (-200, 0, Blue), (-198, 0, Red), (199, 0, Green), (200, 0, Blue), (202, 0, Green));
+    }
+
+    [Fact]
     public void ATranslucentLineIsEvenAlongItsLength()
     {
         var line = new Line { Color = Color.White.Faded(0.5f), StartWidth = 0.6f, EndWidth = 0.3f };
@@ -128,10 +144,16 @@ public sealed class RendererTests : StageTest
         AssertColours((0, 0, White));
     }
 
-    [Fact]
-    public void AMissingPictureIsLoggedOnceAndTheRestIsDrawn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingPictureIsLoggedOnceAndTheRestIsDrawn(bool bakedAhead)
     {
-        Show(new Node().With(new SpriteRenderer(Sprite.Get("no such picture"))));
+        var missing = Sprite.Get($"no such picture, baked ahead: {bakedAhead}");
+        Draw();
+        if (bakedAhead)
+            missing.BakeAhead();
+        Show(new Node().With(new SpriteRenderer(missing)));
         Show(new Node().With(new SpriteRenderer(Square(Red))));
         Draw();
         Draw();

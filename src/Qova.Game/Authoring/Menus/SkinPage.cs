@@ -2,6 +2,8 @@ namespace Qova.Game.Authoring;
 
 public static class SkinPage
 {
+    public const float ThumbnailSize = 226;
+
     private const float ButtonWidth = 200, ButtonHeight = 132;
 
     public static Node Build() => Page("战场皮肤", Palette.Cyan, (战场皮肤UI组件 page) =>
@@ -16,7 +18,7 @@ public static class SkinPage
     });
 
     private static Node SkinRow() => Scripted((皮肤列表Item row) => Panel(
-            Picture(null, 226).Dock(Anchors.Left, 18).As(out row.皮肤缩略图),
+            Picture(null, ThumbnailSize).Dock(Anchors.Left, 18).As(out row.皮肤缩略图),
             Title("", 44).Dock(Anchors.TopLeft, 264, 22).As(out row.皮肤名称),
             Text("", 28).Within(340, 84).Aligned(Anchors.TopLeft).Dock(Anchors.TopLeft, 266, 90).As(out row.皮肤描述),
             Trial().Dock(Anchors.Right, ButtonWidth + 36).As(out row.试用按钮),

@@ -5,6 +5,8 @@ namespace Qova.Game;
 /// <summary>The loading screen. It stays until the root is loaded, the time is known and the save is ready.</summary>
 public sealed class LoadUI : UIBase<LoadUI>
 {
+    private const double IdleBeforeBakingAhead = 1;
+
     public Image load = null!;
 
     private Loading handle = null!;
@@ -45,12 +47,17 @@ public sealed class LoadUI : UIBase<LoadUI>
         LoadMain();
     }
 
-    /// <summary>Once the main screen has been drawn, the log says how long the start took.</summary>
+    /// <summary>
+    /// Once the main screen has been drawn, the log says how long the start took. A moment later, while the player looks at it,
+    /// the pages' largest pictures are baked, which the start itself has no memory to spare for.
+    /// </summary>
     private static async void NoteStartTime()
     {
         await Wait.Frames(1);
         var uptime = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"The main screen is up, {uptime.TotalSeconds:0.00} s after the start.");
+        await Wait.RealSeconds(IdleBeforeBakingAhead);
+        Authoring.Boot.AheadOfPages();
     }
 
     // Every frame, so that the main screen comes the moment that it is ready. Frames count on whether or not the game's clock

@@ -35,6 +35,14 @@ public static class SkinPreview
         Box(Shapes.Frame(Palette.Ink, 24, 14)).Fill(),
         Box(Shapes.Frame(Palette.Raised.Light, 20, 5)).Fill(5)).Sized(Width, Height);
 
+    /// <summary>Bakes the skin's scenery, the largest pictures that the preview shows, on other threads.</summary>
+    public static void BakeAhead(Skin skin)
+    {
+        foreach (string piece in (string[])["ground", "mist", "wall", "tile", "tile-alt", "tile-line", "lamp"])
+            Sprite.Get(skin.Art(piece)).BakeAhead(Zoom);
+        skin.Road.BakeAhead(Zoom);
+    }
+
     private static float X(int column) => (column - (Lanes.Length - 1) / 2f) * Tile;
 
     private static Node Square(Skin skin, int column, int row) =>
