@@ -32,7 +32,7 @@ public static class Boot
     public static void AheadOfPages()
     {
         Sprite.Get("Scenes/page").BakeAhead();
-        战场皮肤UI组件.BakeAhead();
+        SkinPage.BakeAhead();
         Task.Run(() => Log.Guard(() => Read(PicturesIn("Cards").Concat(PicturesIn("Commander")).Concat(PicturesIn("Shots")))));
     }
 

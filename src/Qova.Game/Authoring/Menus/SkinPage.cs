@@ -4,6 +4,17 @@ public static class SkinPage
 {
     public const float ThumbnailSize = 226;
 
+    /// <summary>Bakes on other threads what the page first shows: the chosen skin's preview and every skin's thumbnail.</summary>
+    public static void BakeAhead()
+    {
+        var table = ConfigManager.Instance.战场皮肤Data;
+        string preview = table.获取当前选择战场皮肤().动态缩略图.Name;
+        foreach (var skin in Skin.All.Where(skin => preview.StartsWith(skin.Name + "/", StringComparison.Ordinal)))
+            SkinPreview.BakeAhead(skin);
+        foreach (var thumbnail in table.战场皮肤Structs.Select(row => row.战场缩略图))
+            thumbnail.BakeAhead(ThumbnailSize / MathF.Max(thumbnail.Size.X, thumbnail.Size.Y));
+    }
+
     private const float ButtonWidth = 200, ButtonHeight = 132;
 
     public static Node Build() => Page("战场皮肤", Palette.Cyan, (战场皮肤UI组件 page) =>

@@ -9,6 +9,9 @@ public sealed class LoadUI : UIBase<LoadUI>
 
     public Image load = null!;
 
+    /// <summary>Runs a moment after the main screen has been drawn, while the player looks at it.</summary>
+    public Action? 稍后预备;
+
     private Loading handle = null!;
     private Action? _closed;
 
@@ -48,16 +51,16 @@ public sealed class LoadUI : UIBase<LoadUI>
     }
 
     /// <summary>
-    /// Once the main screen has been drawn, the log says how long the start took. A moment later, while the player looks at it,
-    /// the pages' largest pictures are baked, which the start itself has no memory to spare for.
+    /// Once the main screen has been drawn, the log says how long the start took. A moment later comes the work that the start
+    /// itself has no memory to spare for.
     /// </summary>
-    private static async void NoteStartTime()
+    private async void NoteStartTime()
     {
         await Wait.Frames(1);
         var uptime = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"The main screen is up, {uptime.TotalSeconds:0.00} s after the start.");
         await Wait.RealSeconds(IdleBeforeBakingAhead);
-        Authoring.Boot.AheadOfPages();
+        稍后预备?.Invoke();
     }
 
     // Every frame, so that the main screen comes the moment that it is ready. Frames count on whether or not the game's clock

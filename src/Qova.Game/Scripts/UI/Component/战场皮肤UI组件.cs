@@ -1,5 +1,3 @@
-using Qova.Game.Authoring;
-
 namespace Qova.Game;
 
 /// <summary>The battlefield skins: a moving preview of the chosen one, over the list of all.</summary>
@@ -14,16 +12,6 @@ public sealed class 战场皮肤UI组件 : Component
     public static 战场皮肤UI组件? Instance { get; private set; }
 
     private static 战场皮肤Data Table => ConfigManager.Instance.战场皮肤Data;
-
-    /// <summary>Bakes on other threads what the page first shows: the chosen skin's preview and every skin's thumbnail.</summary>
-    public static void BakeAhead()
-    {
-        string preview = Table.获取当前选择战场皮肤().动态缩略图.Name;
-        foreach (var skin in Skin.All.Where(skin => preview.StartsWith(skin.Name + "/", StringComparison.Ordinal)))
-            SkinPreview.BakeAhead(skin);
-        foreach (var thumbnail in Table.战场皮肤Structs.Select(row => row.战场缩略图))
-            thumbnail.BakeAhead(SkinPage.ThumbnailSize / MathF.Max(thumbnail.Size.X, thumbnail.Size.Y));
-    }
 
     public void 刷新动态缩略图根()
     {
