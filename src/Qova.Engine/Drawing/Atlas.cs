@@ -18,15 +18,20 @@ internal sealed class Baked
 internal sealed class Texture(SKBitmap pixels) : IDisposable
 {
     private SKImage? _image;
+    private SKShader? _shader;
 
     public SKBitmap Pixels => pixels;
     public SKImage Image => _image ??= SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
 
+    /// <summary>The image for meshes whose corners say where in it they read, in its pixels.</summary>
+    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+
     /// <summary>Says that the pixels changed: only a new image is sent to the graphics card again.</summary>
     public void Touch()
     {
+        _shader?.Dispose();
         _image?.Dispose();
-        _image = null;
+        (_shader, _image) = (null, null);
     }
 
     public void Dispose()

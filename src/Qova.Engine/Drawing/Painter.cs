@@ -5,13 +5,26 @@ namespace Qova.Engine;
 /// <summary>The drawing operations that graphics use, in their own node's coordinates.</summary>
 internal sealed class Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private readonly SpriteBatch _batch = new();
     private readonly SKPaint _picture = new();
     private readonly SKPaint _shape =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
-    public SKCanvas Canvas { get; set; } = null!;
+    /// <summary>The canvas, for drawing on it straight away: the sprites gathered so far go first.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Flush();
+            return _canvas;
+        }
+        set => _canvas = value;
+    }
+
+    private SKCanvas _canvas = null!;
+    private Look _look;
 
     /// <summary>From world coordinates to device pixels.</summary>
     public Matrix3x2 View { get; set; }
@@ -31,9 +44,7 @@ internal sealed class Painter
         var size = area.Size;
         if (look.Tint.A * Opacity < 0.004f || fill <= 0 || size.X <= 0 || size.Y <= 0)
             return;
-        _picture.Color = Color.White.Faded(look.Tint.A * Opacity).ToSkia();
-        _picture.ColorFilter = look.Filter(Greyed);
-        _picture.BlendMode = look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _look = look;
 
         fill = MathF.Min(fill, 1);
         var t = Transform;
@@ -44,6 +55,9 @@ internal sealed class Painter
         else
             DrawSliced(sprite, fromCorner, size with { X = size.X * fill });
     }
+
+    /// <summary>Draws the sprites gathered so far.</summary>
+    public void Flush() => _batch.Flush(_canvas);
 
     public void Fill(Bounds area, Color color)
     {
@@ -79,8 +93,7 @@ internal sealed class Painter
             source.Right = source.Left + source.Width * share;
             target.Right = target.Left + target.Width * share;
         }
-        Use(matrix);
-        Canvas.DrawImage(baked.Texture.Image, source, target, Smooth, _picture);
+        DrawPiece(baked.Texture, matrix, source, target);
     }
 
     private void DrawSliced(Sprite sprite, in Matrix3x2 matrix, Vector2 size)
@@ -91,15 +104,32 @@ internal sealed class Painter
         Span<float> fromY = stackalloc float[4], toY = stackalloc float[4];
         Cut(source.Left, source.Right, covers.Left, covers.Right, sprite.Size.X, sprite.Slice.X, size.X, fromX, toX);
         Cut(source.Top, source.Bottom, covers.Top, covers.Bottom, sprite.Size.Y, sprite.Slice.Y, size.Y, fromY, toY);
-        Use(matrix);
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
             {
                 var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-                Canvas.DrawImage(baked.Texture.Image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, _picture);
+                DrawPiece(baked.Texture, matrix, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]));
             }
         }
+    }
+
+    /// <summary>
+    /// A tint is a multiple of each colour, which a mesh's corners carry, so most sprites join the batch. A flash or grey needs
+    /// a colour filter, and is drawn on its own.
+    /// </summary>
+    private void DrawPiece(Texture texture, in Matrix3x2 matrix, SKRect source, SKRect target)
+    {
+        if (_look.Flash <= 0 && !Greyed)
+        {
+            _batch.Add(_canvas, texture, _look.Additive, matrix, source, target, _look.Tint.Faded(Opacity).ToSkia());
+            return;
+        }
+        _picture.Color = Color.White.Faded(_look.Tint.A * Opacity).ToSkia();
+        _picture.ColorFilter = _look.Filter(Greyed);
+        _picture.BlendMode = _look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Use(matrix);
+        Canvas.DrawImage(texture.Image, source, target, Smooth, _picture);
     }
 
     /// <summary>The four cuts along one axis, in the texture and on the target. Borders shrink when they do not fit.</summary>

@@ -33,7 +33,7 @@ public sealed class Renderer
             _painter.View = layer.WorldToScreen * toDevice;
             DrawInterface(layer.Node, 1, false, screen, Overhang * toDevice.M11);
         }
-        canvas.Restore();
+        _painter.Canvas.Restore();
         LastFrame = _painter.Tally;
     }
 

@@ -65,6 +65,18 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void SpritesDrawnTogetherKeepTheirPlaceAmongText()
+    {
+        // Both squares share a page of the atlas, and the label between them must still come between them.
+        ShowOnCanvas(
+            new Node().Sized(400, 400).With(new Image(Square(Red))),
+            new Node().With(new Label { Text = "■", FontSize = 200 }),
+            new Node().At(60, 0).Sized(40, 40).With(new Image(Square(Green))));
+        Draw();
+        AssertColours((-180, 180, Red), (-30, 0, White), (60, 0, Green));
+    }
+
+    [Fact]
     public void AClipCutsOffOnlyTheNodesBelowIt()
     {
         ShowOnCanvas(
