@@ -8,11 +8,14 @@ public sealed class DamagePopupsUI : UIBase<DamagePopupsUI>
     // Numbers are dropped on longer frames, so that a hitch never floods the screen.
     private const float LongestFrame = 0.1f;
 
+    // A blow that strikes the whole field shows a few hundred numbers, not thousands that bury it.
+    private const int MostNumbers = 240;
+
     public Template tmp = null!;
 
     public void SpawnText(string text, Vector2 pos, 飘字方向 _飘字方向, float scale, Color color)
     {
-        if (Stage.Clock.Delta > LongestFrame || DataManager.Settings.关闭瓢字)
+        if (Stage.Clock.Delta > LongestFrame || DataManager.Settings.关闭瓢字 || Node.Children.Count >= MostNumbers)
             return;
         var drift = new Vector2(Stage.Cosmetic.Int(50, 100), Stage.Cosmetic.Int(-20, 20));
         var end = _飘字方向 switch

@@ -46,6 +46,20 @@ public sealed class BattleReadoutTests
     }
 
     [Fact]
+    public void ABlowAcrossTheFieldShowsAFewHundredNumbersAndTheRestAreDropped()
+    {
+        using var game = Battle();
+        for (int i = 0; i < 1000; i++)
+            DamagePopupsUI.Instance.SpawnText($"{i}", Vector2.Zero, 飘字方向.上, 1, Color.White);
+
+        Assert.Equal(240, Numbers.Count);
+        game.Seconds(1);
+        Assert.Empty(Numbers);
+        DamagePopupsUI.Instance.SpawnText("7", Vector2.Zero, 飘字方向.上, 1, Color.White);
+        Assert.Single(Numbers);
+    }
+
+    [Fact]
     public void TheMeterRanksTheColoursAgainstTheLargestTotal()
     {
         using var game = Battle();
