@@ -32,6 +32,9 @@ internal sealed class Painter
     /// <summary>From the coordinates of the node being drawn to device pixels.</summary>
     public Matrix3x2 Transform { get; set; }
 
+    /// <summary>Whether sprites are gathered into meshes, or drawn one by one.</summary>
+    public bool Gathers { get; set; }
+
     public float Opacity { get; set; }
     public bool Greyed { get; set; }
 
@@ -120,7 +123,7 @@ internal sealed class Painter
     /// </summary>
     private void DrawPiece(Texture texture, in Matrix3x2 matrix, SKRect source, SKRect target)
     {
-        if (_look.Flash <= 0 && !Greyed)
+        if (Gathers && _look.Flash <= 0 && !Greyed)
         {
             _batch.Add(_canvas, texture, _look.Additive, matrix, source, target, _look.Tint.Faded(Opacity).ToSkia());
             return;

@@ -13,6 +13,12 @@ public sealed class Renderer
     private readonly Painter _painter = new();
     private readonly List<WorldItem> _world = [];
 
+    /// <summary>
+    /// Whether runs of sprites go to the canvas as one mesh. By default they do on a graphics card, where each draw costs far
+    /// more than its corners; on the processor, Skia draws pictures one by one faster than it fills meshes.
+    /// </summary>
+    public bool? GathersSprites { get; init; }
+
     /// <summary>How many sprites the last frame drew, and how many device pixels they covered in all.</summary>
     public (int Sprites, double Pixels) LastFrame { get; private set; }
 
@@ -24,6 +30,7 @@ public sealed class Renderer
         var screen = new Bounds(Vector2.Zero, Screen.Size).Transformed(toDevice);
         Atlas.BeginFrame(toDevice.M11);
         _painter.Canvas = canvas;
+        _painter.Gathers = GathersSprites ?? canvas.Context != null;
         canvas.Clear(Backdrop);
         BeginClip(screen);
         if (Stage.Camera != null)

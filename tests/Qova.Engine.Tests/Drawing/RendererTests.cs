@@ -2,14 +2,19 @@ using SkiaSharp;
 
 namespace Qova.Engine.Tests;
 
-public sealed class RendererTests : StageTest
+/// <summary>Every drawing test runs both ways that the renderer draws sprites.</summary>
+public abstract class RendererTests : StageTest
 {
     private const string Red = "#ff0000", Green = "#00ff00", Blue = "#0000ff", White = "#ffffff", Nothing = "#140e1f";
 
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer;
     private SKBitmap _picture = new();
 
-    public RendererTests() => Stage.Camera = new Camera();
+    protected RendererTests(bool meshes)
+    {
+        _renderer = new Renderer { GathersSprites = meshes };
+        Stage.Camera = new Camera();
+    }
 
     [Fact]
     public void TheWorldIsDrawnByOrderThenHeightAndTheInterfaceOverIt()
@@ -198,3 +203,7 @@ public sealed class RendererTests : StageTest
         }
     }
 }
+
+public sealed class RendererDrawingOneByOneTests() : RendererTests(meshes: false);
+
+public sealed class RendererDrawingMeshesTests() : RendererTests(meshes: true);
