@@ -58,7 +58,9 @@ public sealed partial class 开始UI : UIBase<开始UI>
     {
         int reached = Math.Min(Profile.玩家等级 + 1, Tables.通行证奖励Data.新通行证奖励列表.Count);
         通行证小红点.Active = Misses(Profile.已经获得的普通奖励) || (Profile.是否已经购买通行证 && Misses(Profile.已经获得的黄金奖励));
-        天赋小红点.Active = Profile.血矿数 > Profile.天赋已解锁等级;
+        // Talent i costs i ore; once the last is bought there is nothing left to mark.
+        int nextTalent = Profile.天赋已解锁等级 + 1;
+        天赋小红点.Active = nextTalent < Tables.天赋Data.天赋列表new.Count && Profile.血矿数 >= nextTalent;
 
         bool Misses(List<int> claimed) => Enumerable.Range(0, reached).Except(claimed).Any();
     }

@@ -84,16 +84,18 @@ public sealed class 开始UITests
     }
 
     [Theory]
-    [InlineData(0, false, 2, true, false)]
-    [InlineData(1, false, 3, false, true)]
-    [InlineData(1, true, 2, true, false)]
-    public void Dots_mark_what_can_be_collected(int freeClaimed, bool goldPass, int ore, bool passDot, bool talentDot)
+    [InlineData(0, false, 2, 125, true, false)]
+    [InlineData(1, false, 3, 125, false, true)]
+    [InlineData(1, true, 2, 125, true, false)]
+    [InlineData(1, false, 9, 3, false, false)]
+    public void Dots_mark_what_can_be_collected(int freeClaimed, bool goldPass, int ore, int talents, bool passDot, bool talentDot)
     {
         using var game = TestGame.AtMainScreen(profile =>
-        {
-            profile.已经获得的普通奖励 = [.. Enumerable.Range(0, freeClaimed)];
-            (profile.是否已经购买通行证, profile.血矿数, profile.天赋已解锁等级) = (goldPass, ore, 2);
-        });
+            {
+                profile.已经获得的普通奖励 = [.. Enumerable.Range(0, freeClaimed)];
+                (profile.是否已经购买通行证, profile.血矿数, profile.天赋已解锁等级) = (goldPass, ore, 2);
+            },
+            tables: tables => tables.天赋Data.天赋列表new = [.. Enumerable.Repeat(new 运行时角色属性 { 伤害值 = 5 }, talents)]);
 
         Assert.Equal((passDot, talentDot), (Home.通行证小红点.IsShown, Home.天赋小红点.IsShown));
     }
