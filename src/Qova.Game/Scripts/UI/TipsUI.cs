@@ -37,6 +37,8 @@ public sealed class TipsUI : UIBase<TipsUI>
         lastTips = tipsString;
         var toast = tipsList is [var parked, ..] ? parked : TipsObj.Create(Node);
         tipsList.Remove(toast);
+        // A reused toast goes to the front, so that the newest one is never drawn under one still floating.
+        toast.Index = Node.Children.Count;
         toast.Need<Label>().Text = tipsString;
         toast.Scale = Vector2.One;
         var rest = toast.Position;

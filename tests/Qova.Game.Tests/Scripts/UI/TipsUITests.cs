@@ -25,6 +25,20 @@ public class TipsUITests
     }
 
     [Fact]
+    public void A_reused_toast_is_drawn_over_one_still_floating()
+    {
+        using var game = TestGame.AtMainScreen();
+        Tips.ShowTips("A");
+        game.Seconds(0.6);
+        Tips.ShowTips("B");
+        game.Seconds(0.6);
+        Tips.ShowTips("C");
+
+        var floating = Tips.Node.Children.Where(node => node.Name == "Toast" && node.Scale != Vector2.Zero);
+        Assert.Equal(["B", "C"], floating.Select(toast => toast.Need<Label>().Text));
+    }
+
+    [Fact]
     public void Rewards_appear_one_by_one_with_a_sound_each_and_are_then_saved()
     {
         using var game = TestGame.AtMainScreen();
