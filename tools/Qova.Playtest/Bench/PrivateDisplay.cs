@@ -19,6 +19,10 @@ public sealed class PrivateDisplay : IDisposable
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
+    /// <summary>Linux with Xvfb on the path.</summary>
+    public static bool IsAvailable => OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator).Any(folder => folder.Length > 0 && File.Exists(Path.Combine(folder, "Xvfb")));
+
     /// <summary>For <c>DISPLAY</c>.</summary>
     public string Name { get; }
 

@@ -11,11 +11,14 @@ public static partial class Processes
     /// <summary>Asks a process to end, as the desktop does, and kills it if it takes too long.</summary>
     public static void Terminate(this Process process)
     {
-        if (!process.HasExited && kill(process.Id, TermSignal) == 0 && process.WaitForExit(Patience))
+        if (!process.HasExited && process.AskToQuit() && process.WaitForExit(Patience))
             return;
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
     }
+
+    /// <summary>Asks a process to end, as the desktop does, and does not wait. False if it has gone already.</summary>
+    public static bool AskToQuit(this Process process) => kill(process.Id, TermSignal) == 0;
 
     /// <summary>The most memory that the process has held at once, in MiB.</summary>
     public static double PeakResidentMiB(this Process process)

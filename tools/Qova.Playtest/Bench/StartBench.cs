@@ -9,7 +9,7 @@ namespace Qova.Playtest;
 public static class StartBench
 {
     private const int Starts = 3;
-    private const string Ready = "The main screen is up";
+    internal const string Ready = "The main screen is up";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.5);
 
@@ -75,10 +75,10 @@ public static class StartBench
         using var game = Process.Start(display.Prepare(start))!;
         try
         {
-            while (!Read(log).Contains(Ready, StringComparison.Ordinal))
+            while (!ReadLog(log).Contains(Ready, StringComparison.Ordinal))
             {
                 if (game.HasExited || clock.Elapsed > Patience)
-                    throw new InvalidOperationException($"The packed game never showed its main screen:\n{Read(log)}");
+                    throw new InvalidOperationException($"The packed game never showed its main screen:\n{ReadLog(log)}");
                 Thread.Sleep(2);
             }
             double seconds = clock.Elapsed.TotalSeconds;
@@ -88,8 +88,8 @@ public static class StartBench
         finally
         {
             game.Terminate();
-            if (Read(log).Contains("[Error]", StringComparison.Ordinal))
-                throw new InvalidOperationException($"The packed game logged an error:\n{Read(log)}");
+            if (ReadLog(log).Contains("[Error]", StringComparison.Ordinal))
+                throw new InvalidOperationException($"The packed game logged an error:\n{ReadLog(log)}");
         }
     }
 
@@ -116,7 +116,7 @@ public static class StartBench
     }
 
     /// <summary>The log as far as it has been written; the game holds it open.</summary>
-    private static string Read(string path)
+    internal static string ReadLog(string path)
     {
         if (!File.Exists(path))
             return "";

@@ -5,7 +5,8 @@ namespace Qova.Playtest;
 
 /// <summary>
 /// Kills a process that runs the game and saves without a pause, at a random moment, and starts it again on the same data
-/// folder: each start must find the profile of the last save that was done, or of the one that was under way.
+/// folder: each start must find the profile of the last save that was done, or of the one that was under way. The kills of the
+/// desktop game run in chains and are counted in the same way.
 /// </summary>
 public static class SaveKills
 {
@@ -23,18 +24,44 @@ public static class SaveKills
         return command;
     }
 
-    public static Finding Run(int kills) => Finding.Of($"{kills} kills while saving", figures =>
+    public static Finding Run(int kills) => Finding.Of($"{kills} kills of a windowless game while it saves", figures =>
+        Tally(figures, InChains(kills, Chains, Chain), "between two saves", "in a save"));
+
+    /// <summary>Shares the kills out among chains that run at once, each on a data folder of its own.</summary>
+    public static List<Outcome> InChains(int kills, int chains, Func<int, int, string, List<Outcome>> chain)
     {
-        var chains = Enumerable.Range(0, Chains).Select(chain => kills * (chain + 1) / Chains - kills * chain / Chains)
-            .Select((count, chain) => Task.Run(() => Chain(chain + 1, count))).ToArray();
-        var outcomes = Task.WhenAll(chains).GetAwaiter().GetResult().SelectMany(outcome => outcome).ToList();
+        var runs = Enumerable.Range(0, chains).Select(n => kills * (n + 1) / chains - kills * n / chains)
+            .Select((count, n) => Task.Run(() =>
+            {
+                if (count == 0)
+                    return [];
+                var folder = Directory.CreateTempSubdirectory("qova-kills-").FullName;
+                try
+                {
+                    return chain(n + 1, count, folder);
+                }
+                finally
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            })).ToArray();
+        return [.. Task.WhenAll(runs).GetAwaiter().GetResult().SelectMany(outcome => outcome)];
+    }
+
+    /// <summary>Counts what the starts after the kills found, and gives the first fault.</summary>
+    public static string? Tally(List<Reading> figures, List<Outcome> outcomes, string between, string during)
+    {
         var midSave = outcomes.Where(outcome => outcome.MidSave).ToList();
         figures.Add(new Reading("Kills", outcomes.Count, ""));
-        figures.Add(new Reading("  between two saves, the start had the last", outcomes.Count(outcome => !outcome.MidSave && outcome.Had == outcome.New), ""));
-        figures.Add(new Reading("  in a save, the start had the old profile", midSave.Count(outcome => outcome.Had == outcome.Old), ""));
-        figures.Add(new Reading("  in a save, the start had the new profile", midSave.Count(outcome => outcome.Had == outcome.New), ""));
+        figures.Add(new Reading($"  {between}, the start had the last", outcomes.Count(outcome => !outcome.MidSave && outcome.Had == outcome.New), ""));
+        figures.Add(new Reading($"  {during}, the start had the old profile", midSave.Count(outcome => outcome.Had == outcome.Old), ""));
+        figures.Add(new Reading($"  {during}, the start had the new profile", midSave.Count(outcome => outcome.Had == outcome.New), ""));
+        figures.Add(new Reading("  a half-written file was left behind", outcomes.Count(outcome => outcome.Draft), ""));
         return outcomes.Select(outcome => outcome.Fault).FirstOrDefault(fault => fault != null);
-    });
+    }
+
+    /// <summary>Whether a write was cut short: the game writes each file beside it first, and then puts it in its place.</summary>
+    public static bool HasDraft(string folder) => Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories).Any();
 
     /// <summary>The profile's gold counts the saves, so that each save has a profile of its own.</summary>
     private static int Save(string folder, int seed)
@@ -53,63 +80,58 @@ public static class SaveKills
         }
     }
 
-    private static List<Outcome> Chain(int chain, int kills)
+    private static List<Outcome> Chain(int chain, int kills, string folder)
     {
-        var folder = Directory.CreateTempSubdirectory("qova-kills-").FullName;
         var rng = new Rng(chain);
         List<Outcome> outcomes = [];
-        try
+        Outcome? last = null;
+        for (int start = 0; start <= kills; start++)
         {
-            (int Old, int New, bool MidSave)? last = null;
-            for (int start = 0; start <= kills; start++)
+            using var saver = Process.Start(new ProcessStartInfo(
+                Path.Combine(AppContext.BaseDirectory, typeof(SaveKills).Assembly.GetName().Name!),
+                [CommandName, "--data-dir", folder, "--seed", $"{chain * 1000 + start}"])
+            { RedirectStandardOutput = true })!;
+            try
             {
-                using var saver = Process.Start(new ProcessStartInfo(
-                    Path.Combine(AppContext.BaseDirectory, typeof(SaveKills).Assembly.GetName().Name!),
-                    [CommandName, "--data-dir", folder, "--seed", $"{chain * 1000 + start}"])
-                { RedirectStandardOutput = true })!;
-                try
+                var output = saver.StandardOutput;
+                string first = output.ReadLine() ?? throw new IOException($"A saver stopped before it started, in {folder}.");
+                int had = int.Parse(first.Split(' ')[1]);
+                if (last != null)
                 {
-                    var output = saver.StandardOutput;
-                    string first = output.ReadLine() ?? throw new IOException($"A saver stopped before it started, in {folder}.");
-                    int had = int.Parse(first.Split(' ')[1]);
-                    if (last is var (old, @new, midSave))
-                    {
-                        string? fault = first.EndsWith("unusable") ? $"The start after a kill found no usable save, in {folder}"
-                            : had != old && had != @new ? $"The start after a kill had gold {had}, neither {old} nor {@new}" : null;
-                        outcomes.Add(new Outcome(old, @new, had, midSave, fault));
-                        if (fault != null)
-                            return outcomes;
-                    }
-                    // Killed only once saves are coming, at a moment that the chain's seed picks.
-                    List<string> lines = [output.ReadLine() ?? ""];
-                    Thread.Sleep(rng.Int(0, 40));
-                    saver.Kill();
-                    saver.WaitForExit();
-                    while (output.ReadLine() is { } line)
-                        lines.Add(line);
-                    last = Read(lines, had);
+                    string? fault = first.EndsWith("unusable") ? $"The start after a kill found no usable save, in {folder}"
+                        : had != last.Old && had != last.New ? $"The start after a kill had gold {had}, neither {last.Old} nor {last.New}" : null;
+                    outcomes.Add(last with { Had = had, Fault = fault });
+                    if (fault != null)
+                        return outcomes;
                 }
-                finally
-                {
-                    if (!saver.HasExited)
-                        saver.Kill();
-                }
+                // Killed only once saves are coming, at a moment that the chain's seed picks.
+                List<string> lines = [output.ReadLine() ?? ""];
+                Thread.Sleep(rng.Int(0, 40));
+                saver.Kill();
+                saver.WaitForExit();
+                while (output.ReadLine() is { } line)
+                    lines.Add(line);
+                last = Read(lines, had) with { Draft = HasDraft(folder) };
             }
-            return outcomes;
+            finally
+            {
+                if (!saver.HasExited)
+                    saver.Kill();
+            }
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        return outcomes;
     }
 
     /// <summary>The profile saved last and the one that was being saved, from what the saver said before it died.</summary>
-    private static (int Old, int New, bool MidSave) Read(List<string> lines, int loaded)
+    private static Outcome Read(List<string> lines, int loaded)
     {
         int Last(string word) => lines.LastOrDefault(line => line.StartsWith(word)) is { } line ? int.Parse(line.Split(' ')[1]) : loaded;
         var (saving, saved) = (Last("saving "), Last("saved "));
-        return (saved, saving, saving != saved);
+        return new Outcome(saved, saving, saving != saved);
     }
 
-    private sealed record Outcome(int Old, int New, int Had, bool MidSave, string? Fault);
+    /// <summary>One kill: the profile saved last, the one under way, which of them the next start had, and what was wrong.</summary>
+    /// <param name="MidSave">A save was under way when the kill came.</param>
+    /// <param name="Draft">The kill left a half-written file.</param>
+    public sealed record Outcome(int Old, int New, bool MidSave, int Had = -1, bool Draft = false, string? Fault = null);
 }

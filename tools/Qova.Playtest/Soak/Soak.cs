@@ -15,7 +15,7 @@ public static class Soak
         var events = Number("--events", "Random pointer gestures in all, over new, middle and late profiles.", 1_000_000);
         var endless = Number("--endless-minutes", "Minutes of game time in endless mode.", 120);
         var switches = Number("--switches", "Switches between the menus and a battle.", 200);
-        var kills = Number("--kills", "Kills of a process while it saves.", 200);
+        var kills = Number("--kills", "Kills of a windowless game while it saves, and as many of the desktop game.", 200);
         var workers = Number("--workers", "Games played at once.", Environment.ProcessorCount, least: 1);
         var seed = new Option<int?>("--seed") { Description = "Plays only this seed of random gestures, as a failure reported it." };
         var command = new Command("soak", "Plays hard and long, and fails on an error, a negative balance, a stopped clock or a trap.")
@@ -55,7 +55,9 @@ public static class Soak
     {
         int seeds = events == 0 ? 0 : Math.Max(3, (events + GesturesPerSeed - 1) / GesturesPerSeed);
         // The longest first, so that it does not hold up the end.
-        List<Job> jobs = [new Endurance(1, Endurance.Kind.EndlessMinutes, endlessMinutes), new Endurance(2, Endurance.Kind.SceneSwitches, switches),
+        // None asked for is none played, since an empty run would have nothing to compare.
+        List<Job> jobs = [.. new[] { new Endurance(1, Endurance.Kind.EndlessMinutes, endlessMinutes), new Endurance(2, Endurance.Kind.SceneSwitches, switches) }
+            .Where(endurance => endurance.Amount > 0),
             new DiskTrouble(3), .. Enumerable.Range(1, seeds).Select(seed => new Rampage(seed, events * seed / seeds - events * (seed - 1) / seeds))];
         int done = 0;
         var played = Task.WhenAll(jobs.Select(async job =>
@@ -64,12 +66,12 @@ public static class Soak
             Interlocked.Increment(ref done);
             return findings;
         }));
-        var killed = Task.Run(() => SaveKills.Run(kills));
+        var killed = Task.WhenAll(Task.Run(() => SaveKills.Run(kills)), Task.Run(() => DesktopKills.Run(kills)));
         var all = Task.WhenAll(played, killed);
         var (pause, end) = Console.IsErrorRedirected ? (TimeSpan.FromSeconds(30), '\n') : (TimeSpan.FromSeconds(1), '\r');
         while (!all.Wait(pause))
             Console.Error.Write($"{done} of {jobs.Count} games played{end}");
-        return [.. played.Result.SelectMany(findings => findings), killed.Result];
+        return [.. played.Result.SelectMany(findings => findings), .. killed.Result];
     }
 
     private static int Report(List<Finding> findings, TimeSpan took)
