@@ -155,6 +155,22 @@ public sealed class PassiveTests
     }
 
     [Fact]
+    public void A_knockback_moves_the_enemies_that_a_hero_strikes_and_never_a_hero()
+    {
+        using var arena = new Arena();
+        var (neighbour, enemy) = (arena.Hero("斯托克", 2, 1), arena.Enemy());
+        var hero = arena.Hero("卡斯楠", skill: 3);
+        new 被动_命中敌人时击退().添加被动技能(hero, hero);
+
+        arena.Game.Seconds(5.2);
+        arena.Attack(hero);
+
+        Assert.True(neighbour.Lost() > 0 && enemy.Lost() > 0);
+        Assert.Equal(Arena.At(2, 1), neighbour.Position);
+        Assert.Equal(Arena.At(3, 2).Y, enemy.Position.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_hero_replaced_on_its_tile_has_killed_nobody()
     {
         using var arena = Open();

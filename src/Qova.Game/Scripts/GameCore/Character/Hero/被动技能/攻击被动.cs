@@ -1,8 +1,13 @@
 namespace Qova.Game;
 
+/// <summary>Each hit throws an enemy back a little. A hero that is struck, by 卡斯楠 or a reflection, stays on its tile.</summary>
 public sealed class 被动_命中敌人时击退 : OutgoingPassive
 {
-    protected override Action<CharacterBase, 伤害类> Handler(HeroBase from, HeroBase hero) => static (target, _) => target.PushBack(0.1f);
+    protected override Action<CharacterBase, 伤害类> Handler(HeroBase from, HeroBase hero) => static (target, _) =>
+    {
+        if (target is EnemyBase)
+            target.PushBack(0.1f);
+    };
 }
 
 /// <summary>Extra damage to a target that is nearly dead.</summary>
