@@ -37,6 +37,9 @@ internal sealed class Painter
     public float Opacity { get; set; }
     public bool Greyed { get; set; }
 
+    /// <summary>Draws nothing, and only starts baking on other threads what it would draw.</summary>
+    public bool Ahead { get; init; }
+
     /// <summary>The sprites drawn since the tally was last cleared, and the device pixels that they covered.</summary>
     public (int Sprites, double Pixels) Tally { get; set; }
 
@@ -116,7 +119,8 @@ internal sealed class Painter
 
     private void DrawWhole(Sprite sprite, in Matrix3x2 matrix, float fill)
     {
-        var baked = Atlas.Get(sprite, ScaleOf(matrix));
+        if (Baked(sprite, ScaleOf(matrix)) is not { } baked)
+            return;
         SKRect source = baked.Source, target = baked.Covers;
         if (fill < 1)
         {
@@ -129,7 +133,8 @@ internal sealed class Painter
 
     private void DrawSliced(Sprite sprite, in Matrix3x2 matrix, Vector2 size)
     {
-        var baked = Atlas.Get(sprite, ScaleOf(matrix));
+        if (Baked(sprite, ScaleOf(matrix)) is not { } baked)
+            return;
         SKRect source = baked.Source, covers = baked.Covers;
         Span<float> fromX = stackalloc float[4], toX = stackalloc float[4];
         Span<float> fromY = stackalloc float[4], toY = stackalloc float[4];
@@ -170,7 +175,8 @@ internal sealed class Painter
         if (color.A * Opacity < 0.004f || widest <= 0)
             return;
         var t = Transform;
-        var baked = Atlas.Get(round, 2 * widest / round.Size.Y * ScaleOf(t));
+        if (Baked(round, 2 * widest / round.Size.Y * ScaleOf(t)) is not { } baked)
+            return;
         SKRect source = baked.Source, covers = baked.Covers;
         if (along == Vector2.Zero)
             source.Left = source.Right = source.MidX;
@@ -188,6 +194,17 @@ internal sealed class Painter
             [At(from, fromRadius, left, top), At(to, toRadius, right, top), At(to, toRadius, right, bottom), At(from, fromRadius, left, bottom)],
             [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)],
             color.Faded(Opacity).ToSkia());
+    }
+
+    /// <summary>The sprite's pixels at this scale; or, ahead of drawing, none, once they are on their way.</summary>
+    private Baked? Baked(Sprite sprite, float scale)
+    {
+        if (!Ahead)
+            return Atlas.Get(sprite, scale);
+        // A short-lived picture's drawing belongs to its owner, who may throw it away while it bakes.
+        if (!sprite.ShortLived)
+            Atlas.BakeAhead(sprite, scale / Atlas.Density);
+        return null;
     }
 
     /// <summary>The four cuts along one axis, in the texture and on the target. Borders shrink when they do not fit.</summary>
