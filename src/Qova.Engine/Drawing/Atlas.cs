@@ -63,6 +63,9 @@ internal static class Atlas
     private static int _shelfX, _shelfY, _shelfHeight;
     private static float _density;
 
+    /// <summary>Device pixels to a screen pixel in the last frame; 0 before the first.</summary>
+    public static float Density => _density;
+
     /// <summary>Between frames, when no drawing refers to a texture any more.</summary>
     public static void BeginFrame(float density)
     {

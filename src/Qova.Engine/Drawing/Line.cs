@@ -5,6 +5,12 @@ namespace Qova.Engine;
 /// <summary>A line through points, whose width runs from the first point to the last.</summary>
 public sealed class Line : Graphic
 {
+    private static readonly Sprite Disc = new("disc", () => new Vector2(64), static canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(32, 32, 32, paint);
+    });
+
     public List<Vector2> Points { get; } = [];
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
@@ -20,13 +26,16 @@ public sealed class Line : Graphic
 
     internal override void Draw(Painter painter)
     {
-        painter.Use(InWorldSpace ? painter.View : painter.Transform);
+        if (InWorldSpace)
+            painter.Transform = painter.View;
         Stroke(painter, Color, 1);
         if (Core.A > 0)
             Stroke(painter, Core, 0.45f);
     }
 
-    // One shape, a disc at each point and a band between them, so that a translucent line is not darker at its joints.
+    // A disc at each point and a band between each two, drawn with the sprites rather than as a shape, which would cost software
+    // OpenGL a long compile the first time. They overlap at the joints, so a translucent line is drawn solid in a layer of its
+    // own, and that is faded.
     private void Stroke(Painter painter, Color color, float share)
     {
         if (Points.Count < 2)
@@ -34,22 +43,15 @@ public sealed class Line : Graphic
         int segments = Closed ? Points.Count : Points.Count - 1;
         float RadiusAt(int point) => MathF.Max(0, float.Lerp(StartWidth, EndWidth, (float)point / segments)) * share / 2;
 
-        using var shape = new SKPathBuilder { FillType = SKPathFillType.Winding };
-        shape.AddCircle(Points[0].X, Points[0].Y, RadiusAt(0));
+        bool layered = color.A * painter.Opacity < 1;
+        if (layered)
+            painter.BeginLayer(color.A);
+        var solid = layered ? color with { A = 1 } : color;
         for (int i = 0; i < segments; i++)
-        {
-            Vector2 from = Points[i], to = Points[(i + 1) % Points.Count], side = (to - from).Normalised().Rotated(90);
-            Vector2 near = side * RadiusAt(i), far = side * RadiusAt(i + 1);
-            shape.MoveTo(ToSkia(from - near));
-            shape.LineTo(ToSkia(to - far));
-            shape.LineTo(ToSkia(to + far));
-            shape.LineTo(ToSkia(from + near));
-            shape.Close();
-            shape.AddCircle(to.X, to.Y, RadiusAt(i + 1));
-        }
-        using var path = shape.Detach();
-        painter.Canvas.DrawPath(path, painter.Brush(color));
+            painter.DrawBand(Disc, Points[i], Points[(i + 1) % Points.Count], RadiusAt(i), RadiusAt(i + 1), solid);
+        for (int i = 0; i < Points.Count; i++)
+            painter.DrawDisc(Disc, Points[i], RadiusAt(i), solid);
+        if (layered)
+            painter.EndLayer();
     }
-
-    private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
 }

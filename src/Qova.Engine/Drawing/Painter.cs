@@ -23,8 +23,10 @@ internal sealed class Painter
         set => _canvas = value;
     }
 
+    private readonly SKPaint _layer = new();
     private SKCanvas _canvas = null!;
     private Look _look;
+    private float _opacityOutside;
 
     /// <summary>From world coordinates to device pixels.</summary>
     public Matrix3x2 View { get; set; }
@@ -37,6 +39,9 @@ internal sealed class Painter
 
     public float Opacity { get; set; }
     public bool Greyed { get; set; }
+
+    /// <summary>Draws nothing, and only starts baking on other threads what it would draw.</summary>
+    public bool Ahead { get; init; }
 
     /// <summary>The sprites drawn since the tally was last cleared, and the device pixels that they covered.</summary>
     public (int Sprites, double Pixels) Tally { get; set; }
@@ -57,6 +62,35 @@ internal sealed class Painter
             DrawWhole(sprite, Matrix3x2.CreateScale(size / sprite.Size) * fromCorner, fill);
         else
             DrawSliced(sprite, fromCorner, size with { X = size.X * fill });
+    }
+
+    /// <summary>Draws a round sprite as a disc in one colour, into the batch: a joint or an end of a thick line.</summary>
+    public void DrawDisc(Sprite round, Vector2 centre, float radius, Color color) =>
+        DrawRound(round, centre, centre, radius, radius, Vector2.UnitX, Vector2.UnitY, color);
+
+    /// <summary>
+    /// Draws a round sprite's middle column stretched into a band between two points, as wide as a disc of the given radius at
+    /// each end, in one colour, into the batch, so that the band's sides are as smooth as the disc's edge. Lines take no flash
+    /// or grey, as none is drawn under one.
+    /// </summary>
+    public void DrawBand(Sprite round, Vector2 from, Vector2 to, float fromRadius, float toRadius, Color color)
+    {
+        if (from != to)
+            DrawRound(round, from, to, fromRadius, toRadius, Vector2.Zero, (to - from).Normalised().Rotated(90), color);
+    }
+
+    /// <summary>Draws what follows, until <see cref="EndLayer"/>, at full opacity into a layer that is then laid down faded.</summary>
+    public void BeginLayer(float opacity)
+    {
+        _layer.Color = Color.White.Faded(opacity * Opacity).ToSkia();
+        Canvas.SaveLayer(_layer);
+        (_opacityOutside, Opacity) = (Opacity, 1);
+    }
+
+    public void EndLayer()
+    {
+        Canvas.Restore();
+        Opacity = _opacityOutside;
     }
 
     /// <summary>Draws the sprites gathered so far.</summary>
@@ -88,7 +122,8 @@ internal sealed class Painter
 
     private void DrawWhole(Sprite sprite, in Matrix3x2 matrix, float fill)
     {
-        var baked = Atlas.Get(sprite, ScaleOf(matrix));
+        if (Baked(sprite, ScaleOf(matrix)) is not { } baked)
+            return;
         SKRect source = baked.Source, target = baked.Covers;
         if (fill < 1)
         {
@@ -101,7 +136,8 @@ internal sealed class Painter
 
     private void DrawSliced(Sprite sprite, in Matrix3x2 matrix, Vector2 size)
     {
-        var baked = Atlas.Get(sprite, ScaleOf(matrix));
+        if (Baked(sprite, ScaleOf(matrix)) is not { } baked)
+            return;
         SKRect source = baked.Source, covers = baked.Covers;
         Span<float> fromX = stackalloc float[4], toX = stackalloc float[4];
         Span<float> fromY = stackalloc float[4], toY = stackalloc float[4];
@@ -133,6 +169,45 @@ internal sealed class Painter
         _picture.BlendMode = _look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Use(matrix);
         Canvas.DrawImage(texture.Image, source, target, Smooth, _picture);
+    }
+
+    /// <summary>The round sprite's pixels, from corner to corner, at radii from the points along the two directions.</summary>
+    private void DrawRound(Sprite round, Vector2 from, Vector2 to, float fromRadius, float toRadius, Vector2 along, Vector2 across, Color color)
+    {
+        float widest = MathF.Max(fromRadius, toRadius);
+        if (color.A * Opacity < 0.004f || widest <= 0)
+            return;
+        var t = Transform;
+        if (Baked(round, 2 * widest / round.Size.Y * ScaleOf(t)) is not { } baked)
+            return;
+        SKRect source = baked.Source, covers = baked.Covers;
+        if (along == Vector2.Zero)
+            source.Left = source.Right = source.MidX;
+        // The baked pixels reach a little beyond the disc: in radii from its middle.
+        var half = round.Size / 2;
+        float left = covers.Left / half.X - 1, right = covers.Right / half.X - 1;
+        float top = covers.Top / half.Y - 1, bottom = covers.Bottom / half.Y - 1;
+        SKPoint At(Vector2 point, float radius, float x, float y)
+        {
+            var device = Vector2.Transform(point + radius * (along * x + across * y), t);
+            return new SKPoint(device.X, device.Y);
+        }
+        Tally = (Tally.Sprites + 1, Tally.Pixels);
+        _batch.Add(_canvas, baked.Texture, false,
+            [At(from, fromRadius, left, top), At(to, toRadius, right, top), At(to, toRadius, right, bottom), At(from, fromRadius, left, bottom)],
+            [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)],
+            color.Faded(Opacity).ToSkia());
+    }
+
+    /// <summary>The sprite's pixels at this scale; or, ahead of drawing, none, once they are on their way.</summary>
+    private Baked? Baked(Sprite sprite, float scale)
+    {
+        if (!Ahead)
+            return Atlas.Get(sprite, scale);
+        // A short-lived picture's drawing belongs to its owner, who may throw it away while it bakes.
+        if (!sprite.ShortLived)
+            Atlas.BakeAhead(sprite, scale / Atlas.Density);
+        return null;
     }
 
     /// <summary>The four cuts along one axis, in the texture and on the target. Borders shrink when they do not fit.</summary>

@@ -10,6 +10,8 @@ public sealed class Renderer
 
     private static readonly SKColor Backdrop = new(0x14, 0x0e, 0x1f);
 
+    private static readonly Painter Rehearsal = new() { Ahead = true, Canvas = new SKNoDrawCanvas(1, 1), Opacity = 1 };
+
     private readonly Painter _painter = new();
     private readonly List<WorldItem> _world = [];
 
@@ -42,6 +44,36 @@ public sealed class Renderer
         }
         _painter.Canvas.Restore();
         LastFrame = _painter.Tally;
+    }
+
+    /// <summary>
+    /// Starts baking on other threads the pictures that a hidden part of the interface shows, at the sizes at which it would
+    /// show them as it is laid out now, so that the frame that first shows it need not: a page before it is first opened. It
+    /// goes a graphic at a step, so that the caller may spread the steps over frames. Text is left to its first drawing.
+    /// </summary>
+    public static IEnumerable<Graphic> BakeAhead(Node node)
+    {
+        if (node.GetAbove<Canvas>() is not { } layer || Atlas.Density == 0)
+            yield break;
+        node.Arrange();
+        var waiting = new Stack<Node>([node]);
+        while (waiting.TryPop(out var next))
+        {
+            if (!next.Exists())
+                continue;
+            if (next.Graphic is { Visible: true } graphic and not Label)
+            {
+                Rehearsal.View = layer.WorldToScreen * Matrix3x2.CreateScale(Atlas.Density);
+                Rehearsal.Transform = next.ToWorld * Rehearsal.View;
+                Rehearse(graphic);
+                yield return graphic;
+            }
+            for (int i = next.Children.Count - 1; i >= 0; i--)
+            {
+                if (next.Children[i].Active)
+                    waiting.Push(next.Children[i]);
+            }
+        }
     }
 
     /// <summary>Draws one frame without a window and saves it as a PNG file.</summary>
@@ -111,6 +143,18 @@ public sealed class Renderer
             // Switched off, or it would fail again sixty times a second.
             graphic.Visible = false;
             Log.Error(error);
+        }
+    }
+
+    private static void Rehearse(Graphic graphic)
+    {
+        try
+        {
+            graphic.Draw(Rehearsal);
+        }
+        catch (Exception)
+        {
+            // Drawn for real, it fails again, and is logged then.
         }
     }
 

@@ -29,6 +29,18 @@ internal sealed partial class SpriteBatch
     /// </summary>
     public void Add(SKCanvas canvas, Texture texture, bool additive, in Matrix3x2 toDevice, SKRect source, SKRect target, SKColor color)
     {
+        var m = toDevice;
+        SKPoint Map(float x, float y) => new(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
+        Add(canvas, texture, additive,
+            [Map(target.Left, target.Top), Map(target.Right, target.Top), Map(target.Right, target.Bottom), Map(target.Left, target.Bottom)],
+            [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)],
+            color);
+    }
+
+    /// <summary>Adds any four-sided piece of a texture: four corners in device pixels, and the four texels that they show.</summary>
+    public void Add(
+        SKCanvas canvas, Texture texture, bool additive, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> texels, SKColor color)
+    {
         if (_quads > 0 && (texture != _texture || additive != _additive || _quads == MostQuads))
             Flush(canvas);
         (_texture, _additive) = (texture, additive);
@@ -39,12 +51,8 @@ internal sealed partial class SpriteBatch
             Array.Resize(ref _colors, _colors.Length * 2);
         }
         int at = _quads++ * 4;
-        var m = toDevice;
-        SKPoint Map(float x, float y) => new(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
-        (_corners[at], _corners[at + 1]) = (Map(target.Left, target.Top), Map(target.Right, target.Top));
-        (_corners[at + 2], _corners[at + 3]) = (Map(target.Right, target.Bottom), Map(target.Left, target.Bottom));
-        (_texels[at], _texels[at + 1]) = (new(source.Left, source.Top), new(source.Right, source.Top));
-        (_texels[at + 2], _texels[at + 3]) = (new(source.Right, source.Bottom), new(source.Left, source.Bottom));
+        corners.CopyTo(_corners.AsSpan(at, 4));
+        texels.CopyTo(_texels.AsSpan(at, 4));
         _colors.AsSpan(at, 4).Fill(color);
     }
 

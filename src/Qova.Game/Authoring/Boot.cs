@@ -26,13 +26,13 @@ public static class Boot
     }
 
     /// <summary>
-    /// Once the main screen is up: bakes the pages' backdrop and the skin page's largest pictures, and reads the cards, the
-    /// commander's skills and the heroes' shots, on other threads, so that no page holds its first frame up.
+    /// Once the main screen is up: bakes the pages' backdrop, every page's pictures and then the skin page's largest, and
+    /// reads the cards, the commander's skills and the heroes' shots, on other threads, so that no page holds its first frame up.
     /// </summary>
     public static void AheadOfPages()
     {
         Sprite.Get("Scenes/page").BakeAhead();
-        SkinPage.BakeAhead();
+        Stage.Root.Need<MenuNavigation>().BakeAhead(then: SkinPage.BakeAhead);
         Task.Run(() => Log.Guard(() => Read(PicturesIn("Cards").Concat(PicturesIn("Commander")).Concat(PicturesIn("Shots")))));
     }
 

@@ -178,6 +178,22 @@ public abstract class RendererTests : StageTest
         AssertErrors(1);
     }
 
+    [Fact]
+    public void AHiddenPageIsBakedAheadAPictureAtAStepAndThenDrawsAsAnyOther()
+    {
+        var page = new Node { Active = false }.Sized(400, 200).Add(
+            new Node().At(-100, 0).Sized(100, 100).With(new Image(Square(Red))),
+            new Node().At(100, 0).Sized(100, 100).With(new Image(Square(Blue))),
+            new Node { Active = false }.At(0, 70).Sized(40, 40).With(new Image(Square(Green))),
+            new Node().At(0, -70).With(new Label { Text = "■" }));
+        ShowOnCanvas(page);
+        Draw();
+        Assert.Equal(2, Renderer.BakeAhead(page).Count());
+        page.Active = true;
+        Draw();
+        AssertColours((-100, 0, Red), (100, 0, Blue), (0, 70, Nothing));
+    }
+
     private static Sprite Square(string colour, string more = "") => Sprite.FromSvg(colour,
         $"<svg xmlns='http://www.w3.org/2000/svg' width='120' height='120'>"
         + $"<rect width='120' height='120' fill='{colour}'/>{more}</svg>");

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Qova.Game;
 
 /// <summary>Keeps at most one page of the menus open, and shows the main screen while none is.</summary>
@@ -5,6 +7,8 @@ public sealed class MenuNavigation : Component
 {
     /// <summary>Holds the main screen and its scenery.</summary>
     public Node Home = null!;
+
+    private const double AheadMilliseconds = 4;
 
     private readonly List<Node> _pages = [];
 
@@ -29,6 +33,29 @@ public sealed class MenuNavigation : Component
         Current = page;
         (page ?? Home).Active = true;
         开始UI.Instance.RefreshDots();
+    }
+
+    /// <summary>
+    /// Starts baking ahead the pictures of every page, in the order in which they were registered, a few milliseconds of each
+    /// frame, so that no page holds up its first opening with them. A page that is opened meanwhile bakes the rest itself.
+    /// </summary>
+    /// <param name="then">Bakes what no page shows until it is opened, behind the pages, which would otherwise wait for it.</param>
+    public async void BakeAhead(Action then)
+    {
+        long slice = Stopwatch.GetTimestamp();
+        foreach (var page in _pages)
+        {
+            foreach (var _ in Renderer.BakeAhead(page))
+            {
+                if (page.IsShown)
+                    break;
+                if (Stopwatch.GetElapsedTime(slice).TotalMilliseconds < AheadMilliseconds)
+                    continue;
+                await Wait.Frames(1).While(Node);
+                slice = Stopwatch.GetTimestamp();
+            }
+        }
+        then();
     }
 
     // Pages also close themselves, by their back buttons.
