@@ -23,7 +23,9 @@ public static class TipsLayer
             Column(Space.Large,
                 Ribbon("获得奖励", Palette.Yellow, TextSize.Huge).With(new 生成时动效(动效类型.缩小动效)),
                 Cells(5, 150, 150, 28).As(out tips.奖励根),
-                Title("点击任意位置继续", TextSize.Body).Pulsing(0.03f)));
+                // A long list puts the hint over the page's own titles, which would show through the dimming.
+                Row(0, Title("点击任意位置继续", TextSize.Body)).Padded(Space.Large, 14).On(Shapes.Patch(Palette.Ink.Faded(0.88f), 36))
+                    .Pulsing(0.03f)));
 
     private static Node Confirm(TipsUI tips)
     {

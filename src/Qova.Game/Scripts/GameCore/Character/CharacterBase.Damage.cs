@@ -8,6 +8,9 @@ public abstract partial class CharacterBase
     public static readonly Color 治疗颜色 = new(0.5f, 1, 0.5f);
 
     private const float DeadAt = 0.5f;
+
+    // A burn's tick and a trickle of healing are worth less than a point: a swarm of zeros would only bury the field.
+    private const float LeastShown = 1;
     private const int MostLevelReduction = 90;
 
     /// <summary>Sets the unit's own record to its current damage and kind.</summary>
@@ -52,7 +55,7 @@ public abstract partial class CharacterBase
     {
         float heal = WithHealBonus(治疗量);
         剩余血量 = MathF.Min(剩余血量 + heal, MaxHealth);
-        if (heal >= 0.5f)
+        if (heal >= LeastShown)
             ShowNumber(NumberTexts.Healing.Of(heal), 飘字方向.上, 0.6f, 治疗颜色);
     }
 
@@ -108,7 +111,8 @@ public abstract partial class CharacterBase
             return;
 
         bool physical = kind == 伤害类型.物理伤害;
-        ShowNumber(NumberTexts.Damage.Of(amount), physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? 物理伤害 : 魔法伤害);
+        if (amount >= LeastShown)
+            ShowNumber(NumberTexts.Damage.Of(amount), physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? 物理伤害 : 魔法伤害);
         if (伤害详情UI.Instance.Exists() && source is HeroBase hero && hero.Exists())
             伤害详情UI.Instance.添加伤害(hero._英雄种族, kind, amount);
     }

@@ -59,6 +59,23 @@ public class DamageTests
         Assert.Equal(calls, string.Join(' ', heard));
     }
 
+    [Theory]
+    [InlineData(0.6f, new string[0])]
+    [InlineData(1.4f, new[] { "+1", "1" })]
+    [InlineData(250, new[] { "+250", "250" })]
+    public void OnlyAHitOrAHealOfAPointOrMoreShowsANumber(float amount, string[] shown)
+    {
+        using var arena = new Arena();
+        var (hero, enemy) = (arena.Hero("斯托克"), arena.Enemy());
+        arena.Game.Seconds(1);
+
+        enemy.Take(amount);
+        hero.治疗(null, amount);
+
+        var numbers = DamagePopupsUI.Instance.Node.Children.Where(number => number.IsShown).Select(number => number.Need<CombatNumber>().Label.Text);
+        Assert.Equal(shown, numbers.Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void AFailingDeathrattleOrCallbackDoesNotStopTheDeath()
     {

@@ -26,11 +26,12 @@ public sealed class 设置组件Tests
     [Theory]
     [InlineData("隐私说明", "隐私政策")]
     [InlineData("兑换码", "获取兑换码")]
-    public void The_settings_lead_to_a_dialog_and_back(string link, string control)
+    public void The_settings_lead_to_a_dialog_in_their_place_and_back(string link, string control)
     {
         using var game = TestGame.AtMainScreen().Tap("设置");
 
         Assert.True(game.Tap(link).CanTap(control));
+        Assert.False(game.Shows("音乐"));
         Assert.True(game.Tap("close").CanTap("音乐"));
         Assert.True(game.Tap("close").CanTap("开始战斗"));
     }
