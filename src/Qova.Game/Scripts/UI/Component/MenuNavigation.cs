@@ -8,7 +8,7 @@ public sealed class MenuNavigation : Component
     /// <summary>Holds the main screen and its scenery.</summary>
     public Node Home = null!;
 
-    private const double AheadMilliseconds = 4;
+    private const double AheadMilliseconds = 1;
 
     private readonly List<Node> _pages = [];
 
