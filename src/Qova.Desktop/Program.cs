@@ -47,7 +47,6 @@ internal static class Program
         using var web = new HttpWeb();
         var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
         var mixer = new Mixer();
-        Mixer.WarmClips();
         var platform = new Platform
         {
             DataFolder = dataFolder,

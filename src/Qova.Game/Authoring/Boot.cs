@@ -26,14 +26,17 @@ public static class Boot
     }
 
     /// <summary>
-    /// Once the main screen is up: bakes the pages' backdrop and the skin page's largest pictures, and reads the cards, the
-    /// commander's skills and the heroes' shots, on other threads, so that no page holds its first frame up.
+    /// Once the main screen is up: bakes the pages' backdrop and the skin page's largest pictures, reads the cards, the
+    /// commander's skills and the heroes' shots, and synthesises the sounds, on other threads, so that no page holds its first
+    /// frame up and no sound starts late. The start has no memory or time to spare for them; what it plays itself is
+    /// synthesised when it is first played.
     /// </summary>
-    public static void AheadOfPages()
+    public static void AfterStart()
     {
         Sprite.Get("Scenes/page").BakeAhead();
         SkinPage.BakeAhead();
         Task.Run(() => Log.Guard(() => Read(PicturesIn("Cards").Concat(PicturesIn("Commander")).Concat(PicturesIn("Shots")))));
+        Stage.Platform.Audio.Prepare(AudioClip.All);
     }
 
     private static IEnumerable<string> PicturesIn(string folder)
