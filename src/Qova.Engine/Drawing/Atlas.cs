@@ -58,6 +58,7 @@ internal static class Atlas
     private static readonly List<Baked> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
     private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
+    private static readonly List<(Sprite Sprite, float Zoom)> BeforeFirstFrame = [];
     private static Task _lastBakedAhead = Task.CompletedTask;
     private static Texture? _page;
     private static int _shelfX, _shelfY, _shelfHeight;
@@ -80,6 +81,9 @@ internal static class Atlas
             }
             Baking.Clear();
         }
+        foreach (var (sprite, zoom) in BeforeFirstFrame)
+            BakeAhead(sprite, zoom);
+        BeforeFirstFrame.Clear();
         if (Baking.Count > 0)
         {
             foreach (var (sprite, level) in Baking.Where(static pair => pair.Value.IsCompletedSuccessfully).Select(static pair => pair.Key).ToArray())
@@ -115,12 +119,17 @@ internal static class Atlas
 
     /// <summary>
     /// Starts baking on another thread what is about to be drawn at <paramref name="zoom"/> times its natural size, so that
-    /// its first drawing need not. Before the first frame the window's density is unknown, and nothing is baked.
+    /// its first drawing need not. Before the first frame the window's density is unknown: the baking starts with that frame.
     /// </summary>
     public static void BakeAhead(Sprite sprite, float zoom)
     {
+        if (_density == 0)
+        {
+            BeforeFirstFrame.Add((sprite, zoom));
+            return;
+        }
         int level = LevelOf(zoom);
-        if (_density == 0 || sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
+        if (sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
             return;
         float scale = ScaleOf(level);
         // One after another, so that no more than one large picture is read at a time, which would raise the memory's peak.
