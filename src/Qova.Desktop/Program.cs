@@ -41,9 +41,11 @@ internal static class Program
     private static void Play(Options options, string dataFolder, CancellationToken quit)
     {
         Boot.WarmUp();
-        var settings = Settings.Load(dataFolder);
+        // Read while the window opens; a wrong file still stops the start before anything shows.
+        var reading = Task.Run(() => Settings.Load(dataFolder));
         RequireFont();
         using var window = new GameWindow(options.Software);
+        var settings = reading.GetAwaiter().GetResult();
         using var web = new HttpWeb();
         var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
         var mixer = new Mixer();

@@ -7,14 +7,16 @@ public static class Boot
     private static readonly string[] StartBackdrops = ["Scenes/loading", "Scenes/home"];
 
     /// <summary>
-    /// Reads on other threads what would otherwise be read in the frame that first shows it: the shipped tables, the start's
-    /// scenery and the menus' icons while the host is still opening its window, and then the characters and the shop, so that
-    /// neither the start nor the first sight of a page or a hero holds a frame up. The loading screen's pictures come first,
-    /// and the start's backdrops are baked as soon as the window's first frame tells at what density. The battlefields are
-    /// left to be read when they are shown, since all of them would cost more memory than they save time.
+    /// Reads on other threads what would otherwise be read in the frame that first shows it: the shipped tables and sounds,
+    /// the start's scenery and the menus' icons while the host is still opening its window, and then the characters and the
+    /// shop, so that neither the start nor the first sight of a page or a hero holds a frame up. The loading screen's pictures
+    /// come first, and the start's backdrops are baked as soon as the window's first frame tells at what density. The
+    /// battlefields are left to be read when they are shown, since all of them would cost more memory than they save time.
     /// </summary>
     public static void WarmUp()
     {
+        // The tables name sounds, and reading the recipes takes about as long as reading the rest.
+        Task.Run(() => Log.Guard(AudioClip.ReadRecipes));
         Task.Run(() => Log.Guard(() => _ = TableFiles.Shipped));
         Task.Run(() => Log.Guard(() => Read(PicturesIn("Icons").Concat(PicturesIn("Shop")))));
         Task.Run(() => Log.Guard(() =>
