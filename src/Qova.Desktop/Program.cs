@@ -41,9 +41,12 @@ internal static class Program
     private static void Play(Options options, string dataFolder, CancellationToken quit)
     {
         Boot.WarmUp();
-        // Read while the window opens; a wrong file still stops the start before anything shows.
-        var reading = Task.Run(() => Settings.Load(dataFolder));
-        RequireFont();
+        // Checked while the window opens; a missing font or a wrong file still stops the start before anything shows.
+        var reading = Task.Run(() =>
+        {
+            RequireFont();
+            return Settings.Load(dataFolder);
+        });
         using var window = new GameWindow(options.Software);
         var settings = reading.GetAwaiter().GetResult();
         using var web = new HttpWeb();
