@@ -129,7 +129,7 @@ internal sealed class Painter
         _picture.ColorFilter = _look.Filter(Greyed);
         _picture.BlendMode = _look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Use(matrix);
-        Canvas.DrawImage(texture.Image, source, target, Smooth, _picture);
+        Canvas.DrawImage(texture.ImageFor(_canvas), source, target, Smooth, _picture);
     }
 
     /// <summary>The four cuts along one axis, in the texture and on the target. Borders shrink when they do not fit.</summary>
