@@ -6,19 +6,24 @@ internal static class Program
 {
     private static readonly TimeSpan LastUploadPatience = TimeSpan.FromSeconds(3);
 
-    private static int Main(string[] args) => Options.Run(args, options =>
+    private static int Main(string[] args)
     {
-        try
+        // Reading starts before anything else. A failure in it shows again where what it read is needed.
+        Boot.WarmUp();
+        return Options.Run(args, options =>
         {
-            Play(options);
-            return 0;
-        }
-        catch (StartupException error)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
-    });
+            try
+            {
+                Play(options);
+                return 0;
+            }
+            catch (StartupException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+    }
 
     private static void Play(Options options)
     {
@@ -40,7 +45,6 @@ internal static class Program
 
     private static void Play(Options options, string dataFolder, CancellationToken quit)
     {
-        Boot.WarmUp();
         // Checked while the window opens; a missing font or a wrong file still stops the start before anything shows.
         var reading = Task.Run(() =>
         {
