@@ -51,7 +51,7 @@ internal static class Program
             RequireFont();
             return Settings.Load(dataFolder);
         });
-        using var window = new GameWindow(options.Software);
+        using var window = OpenWindow(options.Software, reading);
         var settings = reading.GetAwaiter().GetResult();
         using var web = new HttpWeb();
         var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
@@ -80,6 +80,20 @@ internal static class Program
             Stage.Close();
             if (!cloud.Finish(LastUploadPatience))
                 Log.Warning("The cloud folder did not take the last upload in time.");
+        }
+    }
+
+    private static GameWindow OpenWindow(bool software, Task checks)
+    {
+        try
+        {
+            return new GameWindow(software);
+        }
+        catch (StartupException)
+        {
+            // A missing font or a wrong file is the one sentence to tell, even where there is no display either.
+            checks.GetAwaiter().GetResult();
+            throw;
         }
     }
 
