@@ -3,7 +3,7 @@ namespace Qova.Game.Authoring;
 /// <summary>Where a host starts the game.</summary>
 public static class Boot
 {
-    /// <summary>The loading screen's and the main screen's backdrops, each of which takes a good part of a frame to bake.</summary>
+    /// <summary>The loading screen's and the main screen's backdrops, each a good part of a frame's work to bake.</summary>
     private static readonly string[] StartBackdrops = ["Scenes/loading", "Scenes/home"];
 
     /// <summary>
