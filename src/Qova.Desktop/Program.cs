@@ -6,19 +6,24 @@ internal static class Program
 {
     private static readonly TimeSpan LastUploadPatience = TimeSpan.FromSeconds(3);
 
-    private static int Main(string[] args) => Options.Run(args, options =>
+    private static int Main(string[] args)
     {
-        try
+        // Reading starts before anything else. A failure in it shows again where what it read is needed.
+        Boot.WarmUp();
+        return Options.Run(args, options =>
         {
-            Play(options);
-            return 0;
-        }
-        catch (StartupException error)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
-    });
+            try
+            {
+                Play(options);
+                return 0;
+            }
+            catch (StartupException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+    }
 
     private static void Play(Options options)
     {
@@ -40,14 +45,17 @@ internal static class Program
 
     private static void Play(Options options, string dataFolder, CancellationToken quit)
     {
-        Boot.WarmUp();
-        var settings = Settings.Load(dataFolder);
-        RequireFont();
-        using var window = new GameWindow(options.Software);
+        // Checked while the window opens; a missing font or a wrong file still stops the start before anything shows.
+        var reading = Task.Run(() =>
+        {
+            RequireFont();
+            return Settings.Load(dataFolder);
+        });
+        using var window = OpenWindow(options.Software, reading);
+        var settings = reading.GetAwaiter().GetResult();
         using var web = new HttpWeb();
         var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
         var mixer = new Mixer();
-        Mixer.WarmClips();
         var platform = new Platform
         {
             DataFolder = dataFolder,
@@ -72,6 +80,20 @@ internal static class Program
             Stage.Close();
             if (!cloud.Finish(LastUploadPatience))
                 Log.Warning("The cloud folder did not take the last upload in time.");
+        }
+    }
+
+    private static GameWindow OpenWindow(bool software, Task checks)
+    {
+        try
+        {
+            return new GameWindow(software);
+        }
+        catch (StartupException)
+        {
+            // A missing font or a wrong file is the one sentence to tell, even where there is no display either.
+            checks.GetAwaiter().GetResult();
+            throw;
         }
     }
 

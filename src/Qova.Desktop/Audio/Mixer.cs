@@ -24,10 +24,10 @@ public sealed class Mixer : IAudioDevice
     private float[] _effects = [];
     private float _crowd, _level = 1;
 
-    /// <summary>Synthesises every clip in the background, so that each is ready by the time it is first played.</summary>
-    public static void WarmClips() => Task.Run(() => Log.Guard(() =>
+    /// <summary>Synthesises the clips on one other thread, the shortest first.</summary>
+    public void Prepare(IEnumerable<AudioClip> clips) => Task.Run(() => Log.Guard(() =>
     {
-        foreach (var clip in AudioClip.All.OrderBy(clip => clip.Length))
+        foreach (var clip in clips.OrderBy(clip => clip.Length))
             _ = clip.Samples;
     }));
 

@@ -1,19 +1,21 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
 namespace Qova.Desktop;
 
 /// <summary>Preferences in one JSON file. Losing them is never worth stopping the game.</summary>
-public sealed class JsonPreferences(string path) : IPreferences
+public sealed partial class JsonPreferences(string path) : IPreferences
 {
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonTypeInfo<Values> Format = new Json(new JsonSerializerOptions
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         WriteIndented = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
-    };
+    }).Values;
 
     private readonly Values _values = Read(path) ?? new Values();
 
@@ -44,7 +46,7 @@ public sealed class JsonPreferences(string path) : IPreferences
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Values>(File.ReadAllText(path), Format) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Format) : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -55,7 +57,12 @@ public sealed class JsonPreferences(string path) : IPreferences
 
     private sealed class Values
     {
-        public Dictionary<string, int> Numbers { get; init; } = [];
-        public Dictionary<string, string> Texts { get; init; } = [];
+        // Settable, not init-only: the generated reader would set an init-only property that the file leaves out to null.
+        public Dictionary<string, int> Numbers { get; set; } = [];
+        public Dictionary<string, string> Texts { get; set; } = [];
     }
+
+    // Written out at build time, since reflecting on the type would hold up the start.
+    [JsonSerializable(typeof(Values))]
+    private sealed partial class Json : JsonSerializerContext;
 }

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Qova.Desktop;
@@ -16,10 +17,13 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    // Drawn on another thread while SDL starts, and set when the window is shown.
+    private Task<SKBitmap>? _icon;
+
     /// <param name="software">Draws on the CPU without trying OpenGL first.</param>
     public GameWindow(bool software)
     {
-        var icon = WindowIcon.Draw();
+        _icon = WindowIcon.Draw();
         StartVideo();
         IWindowSurface? surface = null;
         if (!software)
@@ -41,8 +45,6 @@ public sealed unsafe class GameWindow : IDisposable
         Surface = surface;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Proportions), SmallestHeight);
         SDL_SetWindowAspectRatio(Handle, Proportions, Proportions);
-        using var pixels = icon.Result;
-        WindowIcon.Set(Handle, pixels);
     }
 
     public IWindowSurface Surface { get; }
@@ -62,7 +64,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    /// <summary>Shows the window with its icon, which has had until now to be drawn.</summary>
+    public void Show()
+    {
+        if (_icon != null)
+        {
+            using var pixels = _icon.Result;
+            WindowIcon.Set(Handle, pixels);
+            _icon = null;
+        }
+        SDL_ShowWindow(Handle);
+    }
 
     /// <summary>Draws the stage, unless nobody could see it.</summary>
     public void Draw()

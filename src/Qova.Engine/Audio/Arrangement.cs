@@ -46,10 +46,15 @@ internal sealed class Arrangement
     {
         var mix = new float[SampleCount];
 
-        // Music repeats its notes, so each distinct one is synthesised once.
-        foreach (var uses in _cues.GroupBy(cue => cue.Sound))
+        // Music repeats its notes, so each distinct one is synthesised once. All of them take turns in one buffer: one each
+        // would leave a clip's worth of garbage, most of it on the large object heap.
+        var sounds = _cues.GroupBy(cue => cue.Sound).Select(uses => (Uses: uses, Length: uses.Key.SampleCount)).ToList();
+        var buffer = new float[sounds.Select(sound => sound.Length).DefaultIfEmpty().Max()];
+        foreach (var (uses, length) in sounds)
         {
-            var samples = uses.Key.Render();
+            var samples = buffer.AsSpan(0, length);
+            samples.Clear();
+            uses.Key.Render(samples);
             foreach (var (_, start, gain) in uses)
                 AddWrapping(samples, gain, mix, start % mix.Length);
         }
@@ -94,12 +99,11 @@ internal sealed class Arrangement
         public int SampleCount =>
             Voices.Select(voice => AudioClip.ToSamples(voice.Delay) + voice.SampleCount(Held)).DefaultIfEmpty().Max();
 
-        public float[] Render()
+        /// <summary>Adds the voices to a silent buffer of <see cref="SampleCount"/> samples.</summary>
+        public void Render(Span<float> samples)
         {
-            var samples = new float[SampleCount];
             foreach (var voice in Voices)
                 Oscillator.Add(voice, Hz, Held, samples);
-            return samples;
         }
     }
 }

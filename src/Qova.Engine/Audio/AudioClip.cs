@@ -18,6 +18,9 @@ public sealed class AudioClip
 
     public static IEnumerable<AudioClip> All => Shipped.Value.Clips.Values;
 
+    /// <summary>Reads the recipes now, on any thread, so that the first clip asked for need not wait for them.</summary>
+    public static void ReadRecipes() => _ = Shipped.Value;
+
     public string Name { get; }
 
     /// <summary>In seconds; known without synthesising.</summary>

@@ -17,14 +17,36 @@ internal sealed class Baked
 
 internal sealed class Texture(SKBitmap pixels) : IDisposable
 {
+    private SKBitmap? _pixels = pixels;
     private SKImage? _image;
     private SKShader? _shader;
 
-    public SKBitmap Pixels => pixels;
-    public SKImage Image => _image ??= SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+    /// <summary>
+    /// Nothing will draw into these pixels or read them again. Drawn on a graphics card, such a texture keeps only the card's
+    /// copy, and is drawn only there from then on.
+    /// </summary>
+    public bool Settled { get; set; }
+
+    public SKBitmap Pixels => _pixels ?? throw new InvalidOperationException("The pixels are on the graphics card alone.");
+
+    public SKImage ImageFor(SKCanvas canvas)
+    {
+        if (_image == null && Settled && canvas.Context is GRContext card)
+        {
+            using var pixels = RasterImage();
+            if (pixels.ToTextureImage(card) is { } uploaded)
+            {
+                _image = uploaded;
+                _pixels!.Dispose();
+                _pixels = null;
+            }
+        }
+        return _image ??= RasterImage();
+    }
 
     /// <summary>The image for meshes whose corners say where in it they read, in its pixels.</summary>
-    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+    public SKShader ShaderFor(SKCanvas canvas) =>
+        _shader ??= ImageFor(canvas).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     /// <summary>Says that the pixels changed: only a new image is sent to the graphics card again.</summary>
     public void Touch()
@@ -37,8 +59,10 @@ internal sealed class Texture(SKBitmap pixels) : IDisposable
     public void Dispose()
     {
         Touch();
-        pixels.Dispose();
+        _pixels?.Dispose();
     }
+
+    private SKImage RasterImage() => SKImage.FromPixels(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes);
 }
 
 /// <summary>
@@ -58,6 +82,7 @@ internal static class Atlas
     private static readonly List<Baked> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
     private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
+    private static readonly List<(Sprite Sprite, float Zoom)> BeforeFirstFrame = [];
     private static Task _lastBakedAhead = Task.CompletedTask;
     private static Texture? _page;
     private static int _shelfX, _shelfY, _shelfHeight;
@@ -83,6 +108,9 @@ internal static class Atlas
             }
             Baking.Clear();
         }
+        foreach (var (sprite, zoom) in BeforeFirstFrame)
+            BakeAhead(sprite, zoom);
+        BeforeFirstFrame.Clear();
         if (Baking.Count > 0)
         {
             foreach (var (sprite, level) in Baking.Where(static pair => pair.Value.IsCompletedSuccessfully).Select(static pair => pair.Key).ToArray())
@@ -118,12 +146,17 @@ internal static class Atlas
 
     /// <summary>
     /// Starts baking on another thread what is about to be drawn at <paramref name="zoom"/> times its natural size, so that
-    /// its first drawing need not. Before the first frame the window's density is unknown, and nothing is baked.
+    /// its first drawing need not. Before the first frame the window's density is unknown: the baking starts with that frame.
     /// </summary>
     public static void BakeAhead(Sprite sprite, float zoom)
     {
+        if (_density == 0)
+        {
+            BeforeFirstFrame.Add((sprite, zoom));
+            return;
+        }
         int level = LevelOf(zoom);
-        if (_density == 0 || sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
+        if (sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
             return;
         float scale = ScaleOf(level);
         // One after another, so that no more than one large picture is read at a time, which would raise the memory's peak.
@@ -151,6 +184,8 @@ internal static class Atlas
         Sprites.Add(sprite);
         if (!sprite.ShortLived && baked.Source.Width <= LargestPacked && baked.Source.Height <= LargestPacked)
             Unpacked.Add(baked);
+        else
+            baked.Texture.Settled = true;
         return sprite.Bakes[level] = baked;
     }
 
@@ -190,7 +225,7 @@ internal static class Atlas
 
         var place = SKRect.Create(_shelfX, _shelfY, width, height);
         using (var canvas = new SKCanvas(_page.Pixels))
-            canvas.DrawImage(baked.Texture.Image, baked.Source, place, SKSamplingOptions.Default);
+            canvas.DrawImage(baked.Texture.ImageFor(canvas), baked.Source, place, SKSamplingOptions.Default);
         _page.Touch();
         Discarded.Add(baked.Texture);
         (baked.Texture, baked.Source) = (_page, place);

@@ -168,7 +168,7 @@ internal sealed class Painter
         _picture.ColorFilter = _look.Filter(Greyed);
         _picture.BlendMode = _look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Use(matrix);
-        Canvas.DrawImage(texture.Image, source, target, Smooth, _picture);
+        Canvas.DrawImage(texture.ImageFor(_canvas), source, target, Smooth, _picture);
     }
 
     /// <summary>The round sprite's pixels, from corner to corner, at radii from the points along the two directions.</summary>

@@ -68,14 +68,13 @@ public sealed class Sprite
     public Sprite Sliced(float x, float y) =>
         Slicings.GetOrAdd((this, new Vector2(x, y)), key => new Sprite(Name, () => Size, Paint) { Slice = key.Slice });
 
-    private static Sprite FromDocument(string name, Lazy<XElement> svg)
-    {
-        var picture = new Lazy<SKPicture>(() => SvgFile.Record(svg.Value));
-        return new Sprite(name, () => SvgFile.SizeOf(svg.Value), canvas => canvas.DrawPicture(picture.Value))
-        {
-            _read = () => _ = picture.Value,
-        };
-    }
+    private static Sprite FromDocument(string name, Lazy<XElement> svg) =>
+        Recorded(name, () => SvgFile.SizeOf(svg.Value), new Lazy<SKPicture>(() => SvgFile.Record(svg.Value)));
+
+    // Apart from the document, so that what draws the picture holds only the recording, and the parsed document, which is
+    // large, can go once the size and the recording have been taken from it.
+    private static Sprite Recorded(string name, Func<Vector2> size, Lazy<SKPicture> picture) =>
+        new(name, size, canvas => canvas.DrawPicture(picture.Value)) { _read = () => _ = picture.Value };
 
     private void PaintHalo(SKCanvas canvas)
     {

@@ -61,7 +61,7 @@ internal sealed partial class SpriteBatch
     {
         if (_quads == 0)
             return;
-        _paint.Shader = _texture!.Shader;
+        _paint.Shader = _texture!.ShaderFor(canvas);
         _paint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var kept = canvas.TotalMatrix;
         canvas.ResetMatrix();

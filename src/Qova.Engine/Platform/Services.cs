@@ -68,6 +68,11 @@ public interface IRewardedAdverts
 public interface IAudioDevice
 {
     IVoice Play(AudioClip clip, float gain, float pitch, bool loop);
+
+    /// <summary>Gets clips ready in the background, so that each is ready by the time it is first played.</summary>
+    void Prepare(IEnumerable<AudioClip> clips)
+    {
+    }
 }
 
 /// <summary>A clip that is playing.</summary>

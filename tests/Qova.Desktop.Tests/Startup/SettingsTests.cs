@@ -17,6 +17,15 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(defaults.Addresses with { Legal = "https://example.test" }, Settings.Load(_data.Root).Addresses);
     }
 
+    [Fact]
+    public void What_the_file_leaves_out_keeps_its_default()
+    {
+        var defaults = Settings.Load(_data.Root);
+        File.WriteAllText(_data["settings.json"], """{ "cloudFolder": "elsewhere" }""");
+
+        Assert.Equal(defaults with { CloudFolder = "elsewhere" }, Settings.Load(_data.Root));
+    }
+
     [Theory]
     [InlineData("{\n\"cloudFoldr\": \"x\" }")]
     [InlineData("{\n\"addresses\": null }")]

@@ -7,7 +7,7 @@ public static class LoadingScreen
 
     public static Node Build() => Scripted((LoadUI screen) =>
     {
-        screen.稍后预备 = Boot.AheadOfPages;
+        screen.稍后预备 = Boot.AfterStart;
         return Screen(screen);
     });
 

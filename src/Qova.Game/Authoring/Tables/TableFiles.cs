@@ -32,12 +32,13 @@ public sealed class TableFiles
         天赋Data = { 天赋列表new = Read<List<运行时角色属性>>("Talents.json", TableRules.Talents) },
         奖励Data = { 奖励字典 = Read<Dictionary<资源类型, 奖励结构体>>("Rewards.json", TableRules.EveryKey) },
         通行证奖励Data = { 新通行证奖励列表 = Read<List<(新通行证奖励结构体, 新通行证奖励结构体)>>("Pass.json", TableRules.Pass) },
-        音效配置 = { AudioClips = Read<Dictionary<SoundType, AudioClip>>("Sounds.json") },
         关卡列表 = { 关卡数据列表 = ReadLevels() },
         战线Data = { 战线技能字典 = Read<Dictionary<int, List<战线技能结构体>>>("Cards.json", TableRules.Cards) },
         战场皮肤Data = { 战场皮肤Structs = Read<List<战场皮肤Struct>>("Skins.json", TableRules.Skins) },
         指挥官技能Data = { 指挥官技能结构 = Read<List<技能结构>>("Commander.json", TableRules.CommanderSkills) },
         内购项目Data = { 所以内购项目 = Read<List<内购项目>>("Products.json", TableRules.Products) },
+        // Last, since it waits for the sound recipes, which are read on another thread meanwhile.
+        音效配置 = { AudioClips = Read<Dictionary<SoundType, AudioClip>>("Sounds.json") },
     };
 
     private Dictionary<英雄种族, List<英雄数据>> ReadHeroes()
