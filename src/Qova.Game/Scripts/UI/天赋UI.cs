@@ -1,7 +1,7 @@
 namespace Qova.Game;
 
 /// <summary>The talent page: one long winding chain, bought in order with blood ore.</summary>
-public sealed class 天赋UI : UIBase<天赋UI>
+public sealed class 天赋UI : UIBase<天赋UI>, IBuildsAhead
 {
     public const int Columns = 5;
 
@@ -59,6 +59,12 @@ public sealed class 天赋UI : UIBase<天赋UI>
         else
             Buy(talent);
         DataManager.Instance.保存云存档();
+    }
+
+    public IEnumerable<Node> BuildAhead()
+    {
+        for (int i = 0; i < Table.天赋列表new.Count && !Node.IsShown; i++)
+            yield return 天赋按钮预设.ChildAt(天赋根节点, i);
     }
 
     protected override void OnCreated()

@@ -32,12 +32,14 @@ public sealed class 天赋UITests
         Assert.Equal((toast, 1, ore), (game.LastToast, game.Profile.天赋已解锁等级, game.Profile.血矿数));
     }
 
+    // Built on opening, or ahead on the main screen while the page is still closed.
     [Theory]
-    [InlineData(12)]
-    [InlineData(17)]
-    public void Every_connector_leads_from_its_talent_to_the_next(int talents)
+    [InlineData(12, false)]
+    [InlineData(17, false)]
+    [InlineData(17, true)]
+    public void Every_connector_leads_from_its_talent_to_the_next(int talents, bool builtAhead)
     {
-        using var game = OnPage(talents, unlocked: 0, ore: 0);
+        using var game = OnPage(talents, unlocked: 0, ore: 0, ahead: builtAhead ? 3 : 0);
         var chain = Page.天赋按钮列表;
 
         foreach (var (talent, next) in chain.Zip(chain.Skip(1)))
@@ -78,10 +80,18 @@ public sealed class 天赋UITests
 
     private static Node Talent(int index) => Page.天赋按钮列表[index].Node;
 
-    private static TestGame OnPage(int talents, int unlocked, int ore)
+    /// <param name="ahead">Seconds on the main screen first, in which the closed page builds its talents ahead.</param>
+    private static TestGame OnPage(int talents, int unlocked, int ore, double ahead = 0)
     {
         运行时角色属性[] kinds = [new() { 最大生命值 = 50 }, new() { 伤害值 = 2.5f }, new() { 攻速 = 0.15f }];
-        return TestGame.AtMainScreen(profile => (profile.天赋已解锁等级, profile.血矿数) = (unlocked, ore),
-            tables: tables => tables.天赋Data.天赋列表new = [.. Enumerable.Range(0, talents).Select(i => kinds[i % 3])]).Tap("天赋");
+        var game = TestGame.AtMainScreen(profile => (profile.天赋已解锁等级, profile.血矿数) = (unlocked, ore),
+            tables: tables => tables.天赋Data.天赋列表new = [.. Enumerable.Range(0, talents).Select(i => kinds[i % 3])]);
+        if (ahead > 0)
+        {
+            var closed = Stage.Root.GetBelow<天赋UI>()!;
+            game.Seconds(ahead);
+            Assert.Equal(talents, closed.天赋根节点.Children.Count);
+        }
+        return game.Tap("天赋");
     }
 }

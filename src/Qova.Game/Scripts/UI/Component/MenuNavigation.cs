@@ -36,8 +36,9 @@ public sealed class MenuNavigation : Component
     }
 
     /// <summary>
-    /// Starts baking ahead the pictures of every page, in the order in which they were registered, a few milliseconds of each
-    /// frame, so that no page holds up its first opening with them. A page that is opened meanwhile bakes the rest itself.
+    /// Starts building ahead the lists of every page and baking their pictures, in the order in which they were registered,
+    /// a millisecond of each frame, so that no page holds up its first opening with them. A page that is opened meanwhile
+    /// builds and bakes the rest itself.
     /// </summary>
     /// <param name="then">Bakes what no page shows until it is opened, behind the pages, which would otherwise wait for it.</param>
     public async void BakeAhead(Action then)
@@ -45,7 +46,8 @@ public sealed class MenuNavigation : Component
         long slice = Stopwatch.GetTimestamp();
         foreach (var page in _pages)
         {
-            foreach (var _ in Renderer.BakeAhead(page))
+            var steps = (page.Get<IBuildsAhead>()?.BuildAhead() ?? []).Concat<object>(Renderer.BakeAhead(page));
+            foreach (var _ in steps)
             {
                 if (page.IsShown)
                     break;

@@ -1,7 +1,7 @@
 namespace Qova.Game;
 
 /// <summary>The battlefield skins: a moving preview of the chosen one, over the list of all.</summary>
-public sealed class 战场皮肤UI组件 : Component
+public sealed class 战场皮肤UI组件 : Component, IBuildsAhead
 {
     public Node 动态缩略图根 = null!;
     public Label 皮肤名称 = null!;
@@ -32,6 +32,12 @@ public sealed class 战场皮肤UI组件 : Component
             row.Active = true;
             row.Need<皮肤列表Item>().Init(id, skin);
         }
+    }
+
+    public IEnumerable<Node> BuildAhead()
+    {
+        for (int id = 0; id < Table.战场皮肤Structs.Count && !Node.IsShown; id++)
+            yield return 皮肤列表Item.ChildAt(皮肤列表根, id);
     }
 
     protected override void OnCreated() => Instance = this;
