@@ -1,7 +1,7 @@
 namespace Qova.Game;
 
 /// <summary>The loadout: the six chosen heroes above a library of the others, by colour.</summary>
-public sealed class 备战UI : UIBase<备战UI>
+public sealed class 备战UI : UIBase<备战UI>, IBuildsAhead
 {
     public Template 英雄按钮预设 = null!;
     public Node 出站根节点 = null!;
@@ -63,6 +63,19 @@ public sealed class 备战UI : UIBase<备战UI>
         int count = HeroesOf(当前修改的英雄种族).Count;
         FillCells(单独种族库出站根节点, 当前修改的英雄种族, blanks: count >= 8 ? 7 - count % 6 : 0);
         单独.ScrollToTop();
+    }
+
+    /// <summary>The chosen heroes' cards and the library's cells of every colour, which the first opening shows.</summary>
+    public IEnumerable<Node> BuildAhead()
+    {
+        foreach (var colour in Enum.GetValues<英雄种族>())
+        {
+            if (Node.IsShown)
+                yield break;
+            yield return 英雄按钮预设.ChildAt(出站根节点, (int)colour);
+            for (int i = 0; i < HeroesOf(colour).Count && !Node.IsShown; i++)
+                yield return 库英雄按钮预设.ChildAt(所有种族库出站根节点.Children[(int)colour], i);
+        }
     }
 
     protected override void OnShown()

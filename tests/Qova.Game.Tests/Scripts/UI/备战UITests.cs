@@ -29,10 +29,21 @@ public sealed class 备战UITests
         Assert.Equal(["详情"], ((string[])["出战", "升级", "详情", "技能"]).Where(game.CanTap));
     }
 
-    [Fact]
-    public void A_chosen_card_switches_the_library_between_its_colour_and_all()
+    // Built on opening, or ahead on the main screen while the page is still closed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chosen_card_switches_the_library_between_its_colour_and_all(bool builtAhead)
     {
-        using var game = TestGame.AtMainScreen().Tap("备战");
+        using var game = TestGame.AtMainScreen();
+        if (builtAhead)
+        {
+            var closed = Stage.Root.GetBelow<备战UI>()!;
+            game.Seconds(3);
+            Assert.Equal(Enum.GetValues<英雄种族>().Select(colour => Names(colour).Count),
+                closed.所有种族库出站根节点.Children.Select(row => row.Children.Count));
+        }
+        game.Tap("备战");
         var all = Enum.GetValues<英雄种族>().SelectMany(Others).ToList();
 
         Assert.Equal(all, Library(game));
