@@ -9,6 +9,7 @@ internal sealed class Painter
 
     private readonly SpriteBatch _batch = new();
     private readonly SKPaint _picture = new();
+    private readonly SKPaint _layer = new();
     private readonly SKPaint _shape =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
@@ -23,7 +24,6 @@ internal sealed class Painter
         set => _canvas = value;
     }
 
-    private readonly SKPaint _layer = new();
     private SKCanvas _canvas = null!;
     private Look _look;
     private float _opacityOutside;
