@@ -17,7 +17,7 @@ public sealed record AnimationState(string Name, float Length, Action<Node, floa
     /// <summary>A state that shows frames on the sprite renderer of the animator's node.</summary>
     public static AnimationState OfFrames(string name, float length, IReadOnlyList<Sprite> frames) =>
         new(name, length, (node, t) =>
-            ((SpriteRenderer)node.Graphic!).Sprite = frames[Math.Min((int)(t * frames.Count), frames.Count - 1)]);
+            ((SpriteRenderer)node.Graphic!).ShowFrame(frames[Math.Min((int)(t * frames.Count), frames.Count - 1)]));
 }
 
 /// <summary>Plays named states. Whenever it is shown it starts with the first.</summary>

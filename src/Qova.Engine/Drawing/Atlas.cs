@@ -77,15 +77,17 @@ internal static class Atlas
     private const int PageSize = 1024;
     private const int LargestPacked = 256;
     private const int LargestBake = 4096;
+    private const int FramesBetweenPackings = 30;
 
     private static readonly HashSet<Sprite> Sprites = [];
     private static readonly List<Baked> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
+    private static readonly List<Task<Baked>> Abandoned = [];
     private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
     private static readonly List<(Sprite Sprite, float Zoom)> BeforeFirstFrame = [];
     private static Task _lastBakedAhead = Task.CompletedTask;
     private static Texture? _page;
-    private static int _shelfX, _shelfY, _shelfHeight;
+    private static int _shelfX, _shelfY, _shelfHeight, _framesUnpacked;
     private static float _density;
 
     /// <summary>Device pixels to a screen pixel in the last frame; 0 before the first.</summary>
@@ -116,8 +118,22 @@ internal static class Atlas
             foreach (var (sprite, level) in Baking.Where(static pair => pair.Value.IsCompletedSuccessfully).Select(static pair => pair.Key).ToArray())
                 Keep(sprite, level, TakenOver(sprite, level)!);
         }
-        Unpacked.ForEach(Pack);
-        Unpacked.Clear();
+        // Each packing sends a whole page to the graphics card again, so new sprites are drawn from their own pixels for a
+        // while, and packed together.
+        if (Unpacked.Count > 0 && ++_framesUnpacked >= FramesBetweenPackings)
+        {
+            Unpacked.ForEach(Pack);
+            Unpacked.Clear();
+            _framesUnpacked = 0;
+        }
+        for (int i = Abandoned.Count - 1; i >= 0; i--)
+        {
+            if (Abandoned[i].IsCompleted)
+            {
+                Finished(Abandoned[i])?.Texture.Dispose();
+                Abandoned.RemoveAt(i);
+            }
+        }
         Discarded.ForEach(static texture => texture.Dispose());
         Discarded.Clear();
     }
@@ -127,6 +143,11 @@ internal static class Atlas
         Discarded.AddRange(sprite.Bakes.OfType<Baked>().Select(baked => baked.Texture));
         Array.Clear(sprite.Bakes);
         Sprites.Remove(sprite);
+        for (int level = 0; level < Levels; level++)
+        {
+            if (Baking.Remove((sprite, level), out var baking))
+                Abandoned.Add(baking);
+        }
     }
 
     /// <summary>The sprite's pixels for drawing at <paramref name="scale"/> device pixels to one of its own.</summary>
@@ -139,30 +160,70 @@ internal static class Atlas
             baked = sprite.Bakes[level - 1];
         if (baked != null)
             return baked;
+        // What first shows at a new size, as a page opens or a figure swells, is drawn for a frame or two from pixels of a
+        // size near it, while its own are baked on another thread.
+        if (!sprite.ShortLived && Near(sprite, level) is { } near && !(Baking.TryGetValue((sprite, level), out var task) && task.IsFaulted))
+        {
+            StartBaking(sprite, level, soon: true);
+            return near;
+        }
         // One that is being baked ahead is waited for: it is well on its way, and baking it again would only add to the wait. One
         // whose baking failed is baked here, to fail as any other does.
         return Keep(sprite, level, TakenOver(sprite, level) ?? Bake(sprite, ScaleOf(level)));
+    }
+
+    /// <summary>Whether <see cref="Get"/> would find the pixels ready; if it would not, they start baking on another thread.</summary>
+    public static bool IsReady(Sprite sprite, float scale)
+    {
+        if (_density == 0 || sprite.ShortLived)
+            return true;
+        int level = LevelOf(scale / _density);
+        if ((sprite.Bakes[level] ?? sprite.Bakes[Math.Min(level + 1, Levels - 1)]) != null)
+            return true;
+        if (Baking.TryGetValue((sprite, level), out var baking))
+            return baking.IsCompleted;
+        StartBaking(sprite, level, soon: true);
+        return false;
     }
 
     /// <summary>
     /// Starts baking on another thread what is about to be drawn at <paramref name="zoom"/> times its natural size, so that
     /// its first drawing need not. Before the first frame the window's density is unknown: the baking starts with that frame.
     /// </summary>
-    public static void BakeAhead(Sprite sprite, float zoom)
+    /// <param name="soon">
+    /// Drawn in this very frame: a small picture then bakes on a thread of its own, beside the others, rather than after
+    /// everything else that was started ahead.
+    /// </param>
+    public static void BakeAhead(Sprite sprite, float zoom, bool soon = false)
     {
         if (_density == 0)
         {
             BeforeFirstFrame.Add((sprite, zoom));
             return;
         }
-        int level = LevelOf(zoom);
+        StartBaking(sprite, LevelOf(zoom), soon);
+    }
+
+    private static void StartBaking(Sprite sprite, int level, bool soon)
+    {
         if (sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
             return;
         float scale = ScaleOf(level);
-        // One after another, so that no more than one large picture is read at a time, which would raise the memory's peak.
+        if (soon && sprite.Size.X * scale <= LargestPacked && sprite.Size.Y * scale <= LargestPacked)
+        {
+            Baking[(sprite, level)] = Task.Run(() => Bake(sprite, scale));
+            return;
+        }
+        // One large picture after another, so that no two are read at a time, which would raise the memory's peak.
         var baking = _lastBakedAhead.ContinueWith(_ => Bake(sprite, scale), TaskScheduler.Default);
         (Baking[(sprite, level)], _lastBakedAhead) = (baking, baking);
     }
+
+    /// <summary>Pixels baked at no more than twice or half the size of this level's, the larger first.</summary>
+    private static Baked? Near(Sprite sprite, int level) =>
+        At(sprite, level + 2) ?? At(sprite, level - 1) ?? At(sprite, level - 2);
+
+    private static Baked? At(Sprite sprite, int level) => level is >= 0 and < Levels ? sprite.Bakes[level] : null;
 
     private static int LevelOf(float zoom) =>
         Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(zoom) - 0.15f) + NaturalLevel, 0, Levels - 1);

@@ -37,11 +37,15 @@ internal sealed class Painter
     /// <summary>Whether sprites are gathered into meshes, or drawn one by one.</summary>
     public bool Gathers { get; set; }
 
+
     public float Opacity { get; set; }
     public bool Greyed { get; set; }
 
     /// <summary>Draws nothing, and only starts baking on other threads what it would draw.</summary>
     public bool Ahead { get; init; }
+
+    /// <summary>Ahead of drawing in this same frame: see <see cref="Atlas.BakeAhead"/>.</summary>
+    public bool Soon { get; init; }
 
     /// <summary>The sprites drawn since the tally was last cleared, and the device pixels that they covered.</summary>
     public (int Sprites, double Pixels) Tally { get; set; }
@@ -57,12 +61,19 @@ internal sealed class Painter
         fill = MathF.Min(fill, 1);
         var t = Transform;
         Tally = (Tally.Sprites + 1, Tally.Pixels + size.X * size.Y * fill * MathF.Abs(t.M11 * t.M22 - t.M12 * t.M21));
-        var fromCorner = new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * Transform;
+        var fromCorner = FromCorner(area);
         if (sprite.Slice == Vector2.Zero)
-            DrawWhole(sprite, Matrix3x2.CreateScale(size / sprite.Size) * fromCorner, fill);
+            DrawWhole(sprite, ToPicture(sprite, area, fromCorner), fill);
         else
             DrawSliced(sprite, fromCorner, size with { X = size.X * fill });
     }
+
+    /// <summary>
+    /// Whether the sprite's pixels for drawing over this area are ready, so that drawing it takes no baking. If they are not,
+    /// they start baking on another thread.
+    /// </summary>
+    public bool IsReady(Sprite sprite, Bounds area) =>
+        Atlas.IsReady(sprite, ScaleOf(ToPicture(sprite, area, FromCorner(area)))) && !Ahead;
 
     /// <summary>Draws a round sprite as a disc in one colour, into the batch: a joint or an end of a thick line.</summary>
     public void DrawDisc(Sprite round, Vector2 centre, float radius, Color color) =>
@@ -116,6 +127,12 @@ internal sealed class Painter
     }
 
     public void Use(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private Matrix3x2 FromCorner(Bounds area) => new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * Transform;
+
+    /// <summary>From the sprite's own pixels; a sliced sprite's borders keep their size.</summary>
+    private static Matrix3x2 ToPicture(Sprite sprite, Bounds area, in Matrix3x2 fromCorner) =>
+        sprite.Slice == Vector2.Zero ? Matrix3x2.CreateScale(area.Size / sprite.Size) * fromCorner : fromCorner;
 
     private static float ScaleOf(in Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
@@ -204,9 +221,9 @@ internal sealed class Painter
     {
         if (!Ahead)
             return Atlas.Get(sprite, scale);
-        // A short-lived picture's drawing belongs to its owner, who may throw it away while it bakes.
-        if (!sprite.ShortLived)
-            Atlas.BakeAhead(sprite, scale / Atlas.Density);
+        // A short-lived picture may well be thrown away before it is drawn, unless it is drawn in this same frame.
+        if (!sprite.ShortLived || Soon)
+            Atlas.BakeAhead(sprite, scale / Atlas.Density, Soon);
         return null;
     }
 

@@ -11,6 +11,9 @@ public sealed class Renderer
     private static readonly SKColor Backdrop = new(0x14, 0x0e, 0x1f);
 
     private static readonly Painter Rehearsal = new() { Ahead = true, Canvas = new SKNoDrawCanvas(1, 1), Opacity = 1 };
+    private static readonly Painter FirstSight = new() { Ahead = true, Soon = true, Canvas = new SKNoDrawCanvas(1, 1), Opacity = 1 };
+
+    private static readonly Stack<Node> Waiting = new();
 
     private readonly Painter _painter = new();
     private readonly List<WorldItem> _world = [];
@@ -31,6 +34,7 @@ public sealed class Renderer
         var toDevice = Screen.ToWindow(new Vector2(width, height));
         var screen = new Bounds(Vector2.Zero, Screen.Size).Transformed(toDevice);
         Atlas.BeginFrame(toDevice.M11);
+        BakeJustShown(toDevice);
         _painter.Canvas = canvas;
         _painter.Gathers = GathersSprites ?? canvas.Context != null;
         canvas.Clear(Backdrop);
@@ -63,16 +67,10 @@ public sealed class Renderer
                 continue;
             if (next.Graphic is { Visible: true } graphic and not Label)
             {
-                Rehearsal.View = layer.WorldToScreen * Matrix3x2.CreateScale(Atlas.Density);
-                Rehearsal.Transform = next.ToWorld * Rehearsal.View;
-                Rehearse(graphic);
+                Rehearse(Rehearsal, graphic, layer.WorldToScreen * Matrix3x2.CreateScale(Atlas.Density));
                 yield return graphic;
             }
-            for (int i = next.Children.Count - 1; i >= 0; i--)
-            {
-                if (next.Children[i].Active)
-                    waiting.Push(next.Children[i]);
-            }
+            PushChildren(waiting, next);
         }
     }
 
@@ -146,11 +144,52 @@ public sealed class Renderer
         }
     }
 
-    private static void Rehearse(Graphic graphic)
+    /// <summary>
+    /// Starts baking at once, each on a thread of its own, the pictures that this frame shows for the first time, so that
+    /// they bake side by side while the frame draws what it already has, and it waits only for the slowest of them.
+    /// </summary>
+    private static void BakeJustShown(in Matrix3x2 toDevice)
     {
+        foreach (var top in Node.JustShown)
+        {
+            // Empty nodes and numbers, most of what a battle shows, have nothing to bake.
+            if (!top.IsShown || (top.Children.Count == 0 && top.Graphic is null or Label { Turned: false }))
+                continue;
+            Matrix3x2 view;
+            if (top.GetAbove<Canvas>() is { } layer)
+                view = layer.WorldToScreen * toDevice;
+            else if (Stage.Camera is { } camera)
+                view = camera.ToScreen * toDevice;
+            else
+                continue;
+            Waiting.Push(top);
+            while (Waiting.TryPop(out var next))
+            {
+                // Text at an angle is drawn as a picture of its own.
+                if (next.Graphic is { Visible: true } graphic and not Label { Turned: false })
+                    Rehearse(FirstSight, graphic, view);
+                PushChildren(Waiting, next);
+            }
+        }
+        Node.JustShown.Clear();
+    }
+
+    private static void PushChildren(Stack<Node> waiting, Node node)
+    {
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i].Active)
+                waiting.Push(node.Children[i]);
+        }
+    }
+
+    private static void Rehearse(Painter painter, Graphic graphic, in Matrix3x2 view)
+    {
+        painter.View = view;
+        painter.Transform = graphic.Node.ToWorld * view;
         try
         {
-            graphic.Draw(Rehearsal);
+            graphic.Draw(painter);
         }
         catch (Exception)
         {

@@ -3,7 +3,16 @@ namespace Qova.Engine;
 /// <summary>A picture in the world.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    private Flipbook _flipbook;
+
+    public Sprite? Sprite
+    {
+        get;
+        set => (field, _flipbook.Flipping) = (value, false);
+    } = sprite;
+
+    /// <summary>Moves on to the next frame of a movement: see <see cref="Flipbook"/>.</summary>
+    public void ShowFrame(Sprite frame) => (Sprite, _flipbook.Flipping) = (frame, true);
 
     /// <summary>In world units; the sprite's natural size when not set.</summary>
     public Vector2? Size { get; set; }
@@ -24,9 +33,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     {
         if (Sprite == null)
             return;
-        var area = Bounds.Around(Vector2.Zero, Size ?? Sprite.Size / Screen.PixelsPerUnit);
+        var sprite = _flipbook.OnScreen(painter, Sprite, AreaOf(Sprite), Glow.A > 0);
+        var area = AreaOf(sprite);
         if (Glow.A > 0)
-            painter.Draw(Sprite.Halo, area, new Look(Glow));
-        painter.Draw(Sprite, area, new Look(Color, Flash, Additive), Fill);
+            painter.Draw(sprite.Halo, area, new Look(Glow));
+        painter.Draw(sprite, area, new Look(Color, Flash, Additive), Fill);
     }
+
+    private Bounds AreaOf(Sprite sprite) => Bounds.Around(Vector2.Zero, Size ?? sprite.Size / Screen.PixelsPerUnit);
 }

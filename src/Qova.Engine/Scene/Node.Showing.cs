@@ -5,6 +5,12 @@ public sealed partial class Node
     // Hooks show and hide other nodes while they run, so each change works through its own stretch at the end of this list.
     private static readonly List<Component> Affected = [];
 
+    /// <summary>
+    /// The nodes shown, and the shown nodes given something to draw, since the stage's last frame began: the tops of what
+    /// the next drawing shows for the first time.
+    /// </summary>
+    internal static List<Node> JustShown { get; } = [];
+
     private void RefreshShown()
     {
         bool shown = _active && !Destroyed && Parent is { IsShown: true };
@@ -13,6 +19,8 @@ public sealed partial class Node
 
         int start = Affected.Count;
         SetShown(shown);
+        if (shown)
+            JustShown.Add(this);
         int end = Affected.Count;
         for (int i = start; i < end; i++)
         {

@@ -83,7 +83,11 @@ public sealed partial class Node(string name = "")
         component.Node = this;
         _components.Add(component);
         if (component is Graphic graphic)
+        {
             Graphic = Graphic == null ? graphic : throw new InvalidOperationException($"'{Name}' already draws something.");
+            if (IsShown)
+                JustShown.Add(this);
+        }
         _hasLayout |= component is ILayout;
         component.OnAttached();
         InvalidateLayout();

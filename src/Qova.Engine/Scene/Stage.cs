@@ -69,6 +69,8 @@ public static class Stage
     public static void Frame(double seconds)
     {
         Clock.BeginFrame(seconds);
+        // Whatever drawing there is has had its look at what the last frame showed.
+        Node.JustShown.Clear();
         _loop.RunPosted();
         Assets.FinishLoads();
         Contacts.EndStale();
@@ -126,6 +128,7 @@ public static class Stage
         Raise(Quitting);
         Root.Destroy();
         Hooks.FinishDestructions();
+        Node.JustShown.Clear();
         Quitting = null;
         FocusGained = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);

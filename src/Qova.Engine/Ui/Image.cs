@@ -3,7 +3,16 @@ namespace Qova.Engine;
 /// <summary>A picture that fills its node's rectangle; without a sprite, a plain colour.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    private Flipbook _flipbook;
+
+    public Sprite? Sprite
+    {
+        get;
+        set => (field, _flipbook.Flipping) = (value, false);
+    } = sprite;
+
+    /// <summary>Moves on to the next frame of a movement: see <see cref="Flipbook"/>.</summary>
+    public void ShowFrame(Sprite frame) => (Sprite, _flipbook.Flipping) = (frame, true);
 
     /// <summary>The share of a bar that is drawn, from the left. More than 1 draws all of it.</summary>
     public float Fill { get; set; } = 1;
@@ -21,8 +30,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             painter.Fill(new Bounds(-size / 2, new Vector2(size.X * (Math.Clamp(Fill, 0, 1) - 0.5f), size.Y / 2)), Color);
             return;
         }
+        var sprite = _flipbook.OnScreen(painter, Sprite, AreaOf(Sprite), halo: false);
+        painter.Draw(sprite, AreaOf(sprite), new Look(Color), Fill);
+    }
+
+    private Bounds AreaOf(Sprite sprite)
+    {
+        var size = Node.Size;
         if (KeepsProportions)
-            size = Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
-        painter.Draw(Sprite, Bounds.Around(Vector2.Zero, size), new Look(Color), Fill);
+            size = sprite.Size * MathF.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        return Bounds.Around(Vector2.Zero, size);
     }
 }

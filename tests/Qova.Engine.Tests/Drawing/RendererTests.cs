@@ -105,7 +105,9 @@ public abstract class RendererTests : StageTest
         {
             Draw(width);
             byte[] unpacked = _picture.Bytes;
-            Draw(width);
+            // New sprites are packed together within half a second.
+            for (int frame = 0; frame < 30; frame++)
+                Draw(width);
             AssertColours(probes);
             Assert.True(unpacked.AsSpan().SequenceEqual(_picture.Bytes));
         }
@@ -159,6 +161,26 @@ public abstract class RendererTests : StageTest
         label.Text = "■";
         Draw();
         AssertColours((0, 0, White));
+    }
+
+    [Fact]
+    public void AMovementWaitsOnItsFrameUntilTheNextIsBakedButAPictureSetOutrightShowsAtOnce()
+    {
+        var renderer = new SpriteRenderer(Square(Red));
+        Show(new Node().With(renderer));
+        Draw();
+        renderer.ShowFrame(Square(Blue));
+        Draw();
+        AssertColours((0, 0, Red));
+        for (int frame = 0; frame < 200 && _picture.GetPixel(_picture.Width / 2, _picture.Height / 2) != SKColor.Parse(Blue); frame++)
+        {
+            Thread.Sleep(10);
+            Draw();
+        }
+        AssertColours((0, 0, Blue));
+        renderer.Sprite = Square(Green);
+        Draw();
+        AssertColours((0, 0, Green));
     }
 
     [Theory]

@@ -14,6 +14,9 @@ public sealed partial class Label
 
     private float OutlineWidth => 3 + _size * 0.15f;
 
+    /// <summary>Drawn at an angle, and so as a picture of its own.</summary>
+    internal bool Turned => Node.ToWorld is not { M12: 0, M21: 0 };
+
     protected internal override void OnDestroyed() => DropDrawing();
 
     internal override void Draw(Painter painter)
@@ -49,12 +52,14 @@ public sealed partial class Label
         if (_picture is { } picture && picture.Color == Color && picture.Outline == Outline)
             return picture.Sprite;
         DropPicture();
-        var sprite = new Sprite(Text, () => _extent + new Vector2(2 * OutlineWidth), canvas =>
-        {
-            canvas.Translate(OutlineWidth, OutlineWidth);
-            DrawRuns(new Painter { Canvas = canvas, Opacity = 1 });
-        })
-        { ShortLived = true };
+        // Recorded here, so that it may be baked on another thread while the label goes on changing.
+        var size = _extent + new Vector2(2 * OutlineWidth);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y));
+        canvas.Translate(OutlineWidth, OutlineWidth);
+        DrawRuns(new Painter { Canvas = canvas, Opacity = 1 });
+        var recording = recorder.EndRecording();
+        var sprite = new Sprite(Text, () => size, target => target.DrawPicture(recording)) { ShortLived = true };
         _picture = (sprite, Color, Outline);
         return sprite;
     }

@@ -27,7 +27,7 @@ public sealed class ImageSpriterAnimation : Component
         if (image == null || animation.Sprites.Count == 0 || 每帧间隔++ < FramesHeld)
             return;
         当前帧id = (当前帧id + 1) % animation.Sprites.Count;
-        image.Sprite = animation.Sprites[当前帧id];
+        image.ShowFrame(animation.Sprites[当前帧id]);
         每帧间隔 = 0;
     }
 }
