@@ -10,7 +10,7 @@ public static class Bench
         ["simulation"] = SimulationBench.Run,
         ["allocation"] = AllocationBench.Run,
         ["drawing"] = () => WindowWorker.Run("drawing"),
-        ["start"] = () => StartBench.Run().Concat(WindowWorker.Run("first-sight")),
+        ["start"] = () => StartBench.Run().Concat(FirstSightBench.InFreshProcesses()),
     };
 
     public static Command Command()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Qova.Desktop;
 using Qova.Game.Authoring;
 
@@ -11,6 +13,44 @@ public static class FirstSightBench
 {
     /// <summary>A hitch is a frame that drops more than one frame after it.</summary>
     private const double Hitch = 2000.0 / FramePacer.FramesPerSecond;
+
+    /// <summary>One process's worst frame moves by ten milliseconds and more with whatever else the machine is doing.</summary>
+    private const int Runs = 3;
+
+    /// <summary>
+    /// Runs the measurement in fresh processes of this program compiled ahead, into one image with the runtime, as the packed
+    /// game is: code compiled as it first runs would hold up the very frames that are timed, which it never does for a
+    /// player. Each figure is the middle one of the processes'.
+    /// </summary>
+    public static IEnumerable<Reading> InFreshProcesses()
+    {
+        var work = Directory.CreateTempSubdirectory("qova-bench-");
+        try
+        {
+            string program = CompiledAhead(work.FullName);
+            var runs = Enumerable.Range(0, Runs).Select(_ => WindowWorker.Run("first-sight", program).ToList()).ToList();
+            if (runs.FirstOrDefault(run => run.Count != 2) is { } failed)
+                return failed;
+            return [.. Enumerable.Range(0, 2).Select(i => runs.Select(run => run[i]).OrderBy(reading => reading.Value).ElementAt(Runs / 2))];
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    private static string CompiledAhead(string folder)
+    {
+        string output = Path.Combine(folder, "program"), project = typeof(FirstSightBench).Assembly.GetName().Name!;
+        Processes.Output(new ProcessStartInfo("dotnet",
+        [
+            "publish", Path.Combine(Processes.Checkout, "tools", project), "--configuration", "Release",
+            "--runtime", RuntimeInformation.RuntimeIdentifier, "--self-contained", "--verbosity", "quiet",
+            "--artifacts-path", Path.Combine(folder, "build"), "--output", output,
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
+        ]));
+        return Path.Combine(output, project);
+    }
 
     private const double SecondsEach = 0.5;
     private const int EnemiesEach = HeavyScene.FullCrowd / 60;

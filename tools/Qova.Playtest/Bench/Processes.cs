@@ -8,6 +8,31 @@ public static partial class Processes
     private const int TermSignal = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    /// <summary>The project's own folder, which this program is built in.</summary>
+    public static string Checkout
+    {
+        get
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (root != null && !File.Exists(Path.Combine(root.FullName, "Qova.slnx")))
+                root = root.Parent;
+            return root?.FullName ?? throw new InvalidOperationException("The bench runs from the project's build folder, beside ./package.");
+        }
+    }
+
+    /// <summary>Runs a command to its end and gives what it printed; one that fails throws with what it complained of.</summary>
+    public static string Output(ProcessStartInfo command)
+    {
+        (command.RedirectStandardOutput, command.RedirectStandardError) = (true, true);
+        using var process = Process.Start(command)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{command.FileName} failed:\n{errors.Result}");
+        return output;
+    }
+
     /// <summary>Asks a process to end, as the desktop does, and kills it if it takes too long.</summary>
     public static void Terminate(this Process process)
     {

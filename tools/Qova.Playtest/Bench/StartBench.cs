@@ -46,18 +46,14 @@ public static class StartBench
     /// <summary>Packs the game for this machine, as it is shipped, and gives the archive.</summary>
     private static string Pack()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root != null && !File.Exists(Path.Combine(root.FullName, "Qova.slnx")))
-            root = root.Parent;
-        if (root == null)
-            throw new InvalidOperationException("The bench runs from the project's build folder, beside ./package.");
-        string output = Run(new ProcessStartInfo(Path.Combine(root.FullName, "package")) { WorkingDirectory = root.FullName });
+        string root = Processes.Checkout;
+        string output = Processes.Output(new ProcessStartInfo(Path.Combine(root, "package")) { WorkingDirectory = root });
         return output.Trim().Split('\n')[^1];
     }
 
     private static string Unpack(string archive, string folder)
     {
-        Run(new ProcessStartInfo("tar", ["-xzf", archive, "-C", folder, "--strip-components", "1"]));
+        Processes.Output(new ProcessStartInfo("tar", ["-xzf", archive, "-C", folder, "--strip-components", "1"]));
         return Path.Combine(folder, "qova");
     }
 
@@ -122,18 +118,5 @@ public static class StartBench
             return "";
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return new StreamReader(file).ReadToEnd();
-    }
-
-    /// <summary>Runs a command to its end and gives what it printed; a failure throws with what it complained of.</summary>
-    private static string Run(ProcessStartInfo command)
-    {
-        (command.RedirectStandardOutput, command.RedirectStandardError) = (true, true);
-        using var process = Process.Start(command)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{command.FileName} failed:\n{errors.Result}");
-        return output;
     }
 }

@@ -37,10 +37,11 @@ public static class WindowWorker
     }
 
     /// <summary>Runs a job in a worker and passes its readings on. A worker that fails gives a reading that misses.</summary>
-    public static IEnumerable<Reading> Run(string job)
+    /// <param name="program">This program as built elsewhere; by default, this very one.</param>
+    public static IEnumerable<Reading> Run(string job, string? program = null)
     {
         using var display = new PrivateDisplay();
-        string program = Path.Combine(AppContext.BaseDirectory, typeof(WindowWorker).Assembly.GetName().Name!);
+        program ??= Path.Combine(AppContext.BaseDirectory, typeof(WindowWorker).Assembly.GetName().Name!);
         using var worker = Process.Start(display.Prepare(new ProcessStartInfo(program, [CommandName, job])
         {
             RedirectStandardOutput = true,
