@@ -17,6 +17,16 @@ public static class FirstSightBench
     /// <summary>One process's worst frame moves by ten milliseconds and more with whatever else the machine is doing.</summary>
     private const int Runs = 3;
 
+    private const double SecondsEach = 0.5;
+
+    /// <summary>
+    /// Four times as many as the campaign's levels have out at once. The full crowd of the heavy scene costs that much to
+    /// draw here that its own frames, with nothing new in them, come near a hitch.
+    /// </summary>
+    private const int MostEnemies = 60;
+
+    private const int EnemiesEach = 5;
+
     /// <summary>
     /// Runs the measurement in fresh processes of this program compiled ahead, into one image with the runtime, as the packed
     /// game is: code compiled as it first runs would hold up the very frames that are timed, which it never does for a
@@ -52,9 +62,6 @@ public static class FirstSightBench
         return Path.Combine(output, project);
     }
 
-    private const double SecondsEach = 0.5;
-    private const int EnemiesEach = HeavyScene.FullCrowd / 60;
-
     public static IEnumerable<Reading> Run(GameWindow window)
     {
         // As the desktop program does when it starts.
@@ -86,7 +93,8 @@ public static class FirstSightBench
 
     /// <summary>
     /// The heavy scene, built up a tile at a time: every half a second the next hero comes onto the board, and a few more
-    /// enemies, kind after kind, until each hero is there. The scenery's first frame is left out: the game draws it under the cover of the scene switch.
+    /// enemies, kind after kind, up to a crowd of <see cref="MostEnemies"/>, until each hero is there. The scenery's first
+    /// frame is left out: the game draws it under the cover of the scene switch.
     /// </summary>
     private static (string Newcomer, double Milliseconds) Newcomers(GameWindow window)
     {
@@ -97,7 +105,7 @@ public static class FirstSightBench
         var worst = (Newcomer: "", Milliseconds: 0.0);
         for (int tile = 0; tile < scene.Heroes; tile++)
         {
-            (scene.Manned, scene.Crowd) = (tile + 1, Math.Min(HeavyScene.FullCrowd, (tile + 1) * EnemiesEach));
+            (scene.Manned, scene.Crowd) = (tile + 1, Math.Min(MostEnemies, (tile + 1) * EnemiesEach));
             Play(scene, (int)(SecondsEach / TestGame.FrameTime));
             double frame = watch.Take().Worst;
             worst = frame > worst.Milliseconds ? (scene.HeroOf(tile), frame) : worst;

@@ -52,16 +52,21 @@ public sealed partial class Label
         if (_picture is { } picture && picture.Color == Color && picture.Outline == Outline)
             return picture.Sprite;
         DropPicture();
-        // Recorded here, so that it may be baked on another thread while the label goes on changing.
+        var sprite = NewPicture();
+        _picture = (sprite, Color, Outline);
+        return sprite;
+    }
+
+    /// <summary>Recorded now, so that it may be baked on another thread while the label goes on changing.</summary>
+    private Sprite NewPicture()
+    {
         var size = _extent + new Vector2(2 * OutlineWidth);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y));
         canvas.Translate(OutlineWidth, OutlineWidth);
         DrawRuns(new Painter { Canvas = canvas, Opacity = 1 });
         var recording = recorder.EndRecording();
-        var sprite = new Sprite(Text, () => size, target => target.DrawPicture(recording)) { ShortLived = true };
-        _picture = (sprite, Color, Outline);
-        return sprite;
+        return new Sprite(Text, () => size, target => target.DrawPicture(recording)) { ShortLived = true };
     }
 
     private void BuildRuns()
