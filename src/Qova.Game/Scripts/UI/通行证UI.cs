@@ -1,7 +1,7 @@
 namespace Qova.Game;
 
 /// <summary>The season pass: a monthly ladder with a free and a gold reward on every rung.</summary>
-public sealed class 通行证UI : UIBase<通行证UI>
+public sealed class 通行证UI : UIBase<通行证UI>, IBuildsAhead
 {
     public Label 重置时间 = null!;
     public Label 当前等级 = null!;
@@ -20,6 +20,8 @@ public sealed class 通行证UI : UIBase<通行证UI>
     private long _descriptionFrame;
 
     private static 玩家数据 Profile => DataManager.Profile;
+
+    private static List<(新通行证奖励结构体 普通, 新通行证奖励结构体 黄金)> Rewards => ConfigManager.Instance.通行证奖励Data.新通行证奖励列表;
 
     private Node ActivationArea => 激活通行证按钮.Parent!;
 
@@ -41,6 +43,12 @@ public sealed class 通行证UI : UIBase<通行证UI>
         奖励描述文本.Text = string.Concat(奖励列表.Select(reward => $"{kinds[reward.类型].名称}X{reward.数量}【{kinds[reward.类型].描述}】\n"));
         奖励描述文本根.Active = true;
         _descriptionFrame = Stage.Clock.Frame;
+    }
+
+    public IEnumerable<Node> BuildAhead()
+    {
+        for (int i = 0; i < Rewards.Count && !Node.IsShown; i++)
+            yield return 奖励预设.ChildAt(奖励根, i);
     }
 
     protected override void OnShown()
@@ -65,7 +73,7 @@ public sealed class 通行证UI : UIBase<通行证UI>
 
     private void ShowRows()
     {
-        var rows = ConfigManager.Instance.通行证奖励Data.新通行证奖励列表.Select((_, i) => 奖励预设.ChildAt(奖励根, i).Need<通行证Item>()).ToList();
+        var rows = Rewards.Select((_, i) => 奖励预设.ChildAt(奖励根, i).Need<通行证Item>()).ToList();
         foreach (var (i, row) in rows.Index())
         {
             row.Node.Active = true;

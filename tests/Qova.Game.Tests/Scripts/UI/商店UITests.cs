@@ -121,6 +121,21 @@ public class 商店UITests
     }
 
     [Fact]
+    public void The_products_are_built_ahead_on_the_main_screen_and_listed_once_when_the_shop_opens()
+    {
+        using var game = TestGame.AtMainScreen();
+        var list = Stage.Root.GetBelow<内购UI>()!;
+        int products = ConfigManager.Instance.内购项目Data.所以内购项目.Count;
+        game.Seconds(3);
+        Assert.Equal(products, list.按钮根.Children.Count);
+
+        game.Tap("商店");
+
+        Assert.Equal(products, list.按钮根.Children.Count);
+        Assert.Equal(products, list.奖励字典.Count);
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_button_scrolls_and_buys_nothing()
     {
         using var game = InShop(1000);

@@ -62,16 +62,19 @@ public sealed class 通行证UITests
         Assert.False(Page.奖励描述文本根.IsShown);
     }
 
+    // The last is built ahead on the main screen while the page is still closed.
     [Theory]
-    [InlineData(20, false, 20)]
-    [InlineData(20, true, 0)]
-    [InlineData(29, false, 28)]
-    public void The_page_opens_at_the_first_chest_to_claim_or_else_at_the_players_level(int claimed, bool gold, int row)
+    [InlineData(20, false, 20, false)]
+    [InlineData(20, true, 0, false)]
+    [InlineData(29, false, 28, true)]
+    public void The_page_opens_at_the_first_chest_to_claim_or_else_at_the_players_level(int claimed, bool gold, int row, bool builtAhead)
     {
         using var game = OnPage(profile =>
-            (profile.玩家等级, profile.已经获得的普通奖励, profile.是否已经购买通行证) = (28, [.. Enumerable.Range(0, claimed)], gold));
+            (profile.玩家等级, profile.已经获得的普通奖励, profile.是否已经购买通行证) = (28, [.. Enumerable.Range(0, claimed)], gold),
+            builtAhead: builtAhead);
 
         Assert.True(Page.Scroll.Node.ScreenBounds.Contains(TestGame.PlaceOf(Free(row))));
+        Assert.True(Row(claimed - 1).解锁并领取.IsShown);
     }
 
     [Fact]
@@ -108,11 +111,20 @@ public sealed class 通行证UITests
 
     private static Node Gold(int level) => Row(level).黄金奖励图标.Node;
 
-    private static TestGame OnPage(Action<玩家数据>? profile = null, Action<TestDevice>? device = null) =>
-        TestGame.AtMainScreen(profile, device, tables: tables =>
+    private static TestGame OnPage(Action<玩家数据>? profile = null, Action<TestDevice>? device = null, bool builtAhead = false)
+    {
+        var game = TestGame.AtMainScreen(profile, device, tables: tables =>
         {
             var chest = tables.通行证奖励Data.新通行证奖励列表[0].普通;
             var row = (chest with { 奖励列表 = [(资源类型.金币, 100), (资源类型.任意角色, 2)] }, chest with { 奖励列表 = [(资源类型.血矿, 7)] });
             tables.通行证奖励Data.新通行证奖励列表 = [.. Enumerable.Repeat(row, 40)];
-        }).Tap("通行证");
+        });
+        if (builtAhead)
+        {
+            var closed = Stage.Root.GetBelow<通行证UI>()!;
+            game.Seconds(3);
+            Assert.Equal(40, closed.奖励根.Children.Count);
+        }
+        return game.Tap("通行证");
+    }
 }
