@@ -53,7 +53,7 @@ public sealed class Renderer
     /// <summary>
     /// Starts baking on other threads the pictures that a hidden part of the interface shows, at the sizes at which it would
     /// show them as it is laid out now, so that the frame that first shows it need not: a page before it is first opened. It
-    /// goes a graphic at a step, so that the caller may spread the steps over frames. Text is left to its first drawing.
+    /// goes a graphic at a step, so that the caller may spread the steps over frames. Text has its glyphs rasterised ahead.
     /// </summary>
     public static IEnumerable<Graphic> BakeAhead(Node node)
     {
@@ -65,9 +65,15 @@ public sealed class Renderer
         {
             if (!next.Exists())
                 continue;
-            if (next.Graphic is { Visible: true } graphic and not Label)
+            var view = layer.WorldToScreen * Matrix3x2.CreateScale(Atlas.Density);
+            if (next.Graphic is Label { Visible: true } label)
             {
-                Rehearse(Rehearsal, graphic, layer.WorldToScreen * Matrix3x2.CreateScale(Atlas.Density));
+                label.WarmGlyphs(next.ToWorld * view);
+                yield return label;
+            }
+            else if (next.Graphic is { Visible: true } graphic)
+            {
+                Rehearse(Rehearsal, graphic, view);
                 yield return graphic;
             }
             PushChildren(waiting, next);

@@ -201,7 +201,7 @@ public abstract class RendererTests : StageTest
     }
 
     [Fact]
-    public void AHiddenPageIsBakedAheadAPictureAtAStepAndThenDrawsAsAnyOther()
+    public void AHiddenPageIsBakedAheadAPictureOrATextAtAStepAndThenDrawsAsAnyOther()
     {
         var page = new Node { Active = false }.Sized(400, 200).Add(
             new Node().At(-100, 0).Sized(100, 100).With(new Image(Square(Red))),
@@ -210,10 +210,10 @@ public abstract class RendererTests : StageTest
             new Node().At(0, -70).With(new Label { Text = "■" }));
         ShowOnCanvas(page);
         Draw();
-        Assert.Equal(2, Renderer.BakeAhead(page).Count());
+        Assert.Equal(3, Renderer.BakeAhead(page).Count());
         page.Active = true;
         Draw();
-        AssertColours((-100, 0, Red), (100, 0, Blue), (0, 70, Nothing));
+        AssertColours((-100, 0, Red), (100, 0, Blue), (0, 70, Nothing), (0, -70, White));
     }
 
     private static Sprite Square(string colour, string more = "") => Sprite.FromSvg(colour,

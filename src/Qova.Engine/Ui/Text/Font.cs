@@ -12,10 +12,17 @@ public static class Font
         "Hiragino Sans GB", "WenQuanYi Micro Hei", "WenQuanYi Zen Hei", "SimHei",
     ];
 
+    // Skia keeps 2 MiB of rasterised glyphs by default, fewer than the pages' text, whose glyphs are rasterised ahead.
+    private const int GlyphCacheBytes = 16 << 20;
+
     private const int Probe = '战';
     private const float MeasuringSize = 100;
 
-    private static readonly Lazy<SKTypeface?> Typeface = new(Find);
+    private static readonly Lazy<SKTypeface?> Typeface = new(() =>
+    {
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+        return Find();
+    });
     private static readonly Dictionary<float, SKFont> Sizes = [];
     private static readonly Dictionary<int, (ushort Glyph, float Advance)> Glyphs = [];
 

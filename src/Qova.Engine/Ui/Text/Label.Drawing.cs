@@ -9,6 +9,12 @@ public sealed partial class Label
 
     private static readonly SKTextBlobBuilder Builder = new();
 
+    // Records text into pictures, on the game's thread alone.
+    private static readonly Painter Recorder = new() { Opacity = 1 };
+
+    // Larger than this, a label is left to its first drawing rather than rasterised ahead into pixels of its own size.
+    private const int LargestWarmed = 4096;
+
     private readonly List<(SKTextBlob Glyphs, Color? Color)> _runs = [];
     private (Sprite Sprite, Color Color, Color Outline)? _picture;
 
@@ -39,6 +45,40 @@ public sealed partial class Label
         }
     }
 
+    /// <summary>
+    /// Rasterises the glyphs on another thread, at the size and place at which the label would draw them now, into the glyph
+    /// cache that every canvas shares, so that the frame that first shows the label only has to copy them to the graphics
+    /// card: for the text of a page that is not open yet. Text at an angle is drawn as a picture, and left alone here.
+    /// </summary>
+    internal void WarmGlyphs(in Matrix3x2 transform)
+    {
+        var area = TextBounds;
+        if (_extent.X == 0 || transform is not { M12: 0, M21: 0 })
+            return;
+        if (_runs.Count == 0)
+            BuildRuns();
+        var device = area.Grown(OutlineWidth).Transformed(transform);
+        // Moved by whole pixels only, so that each glyph keeps the fraction of a pixel that it will be drawn at.
+        var corner = new Vector2(MathF.Floor(device.Min.X), MathF.Floor(device.Min.Y));
+        int width = (int)MathF.Ceiling(device.Max.X - corner.X), height = (int)MathF.Ceiling(device.Max.Y - corner.Y);
+        if (width * (long)height is 0 or > LargestWarmed * LargestWarmed)
+            return;
+        using var recorder = new SKPictureRecorder();
+        Recorder.Canvas = recorder.BeginRecording(new SKRect(0, 0, width, height));
+        Recorder.Use(new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * transform * Matrix3x2.CreateTranslation(-corner));
+        DrawRuns(Recorder);
+        var recording = recorder.EndRecording();
+        Task.Run(() =>
+        {
+            using (recording)
+            {
+                using var pixels = new SKBitmap(width, height);
+                using var canvas = new SKCanvas(pixels);
+                canvas.DrawPicture(recording);
+            }
+        });
+    }
+
     private void DrawRuns(Painter painter)
     {
         for (int i = 0; Outline.A > 0 && i < _runs.Count; i++)
@@ -62,9 +102,9 @@ public sealed partial class Label
     {
         var size = _extent + new Vector2(2 * OutlineWidth);
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y));
-        canvas.Translate(OutlineWidth, OutlineWidth);
-        DrawRuns(new Painter { Canvas = canvas, Opacity = 1 });
+        Recorder.Canvas = recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y));
+        Recorder.Canvas.Translate(OutlineWidth, OutlineWidth);
+        DrawRuns(Recorder);
         var recording = recorder.EndRecording();
         return new Sprite(Text, () => size, target => target.DrawPicture(recording)) { ShortLived = true };
     }
