@@ -35,9 +35,9 @@ public static class HudLists
         .Sized(DialogWidth, 188);
 
     private static Node Slot(int row) => Well(
-            Title($"{row}", TextSize.Large).Tinted(Palette.Muted).Dock(Anchors.Left, 22),
-            Row(Space.Small, Icon("lock", 40), Text("尚未激活")).Faded(0.35f).At(34, 0),
-            ChosenCard().Fill(68, 0, 0, 0).Hidden())
+            Box(Shapes.Plate(Palette.Raised, 30), Title($"{row}", TextSize.Large)).Sized(76, 76).Dock(Anchors.Left, 14),
+            Row(Space.Small, Icon("lock", 40), Text("尚未激活")).Faded(0.35f).At(44, 0),
+            ChosenCard().Fill(102, 0, 0, 0).Hidden())
         .Sized(DialogWidth, SlotHeight);
 
     private static Node ChosenCard() => Scripted((CardFace face) =>
@@ -46,7 +46,7 @@ public static class HudLists
             Picture(null, 104).Dock(Anchors.Left, 14).As(out face.图标),
             Title("", TextSize.Body).Dock(Anchors.TopLeft, 132, 6).As(out face.名称),
             HudCardOffer.Stars(face, 28).Dock(Anchors.TopRight, 18, 14),
-            Text("", TextSize.Small).Within(DialogWidth - 216, 68).Aligned(Anchors.Left).Dock(Anchors.BottomLeft, 132, 10).As(out face.描述));
+            Text("", TextSize.Small).Within(DialogWidth - 250, 68).Aligned(Anchors.Left).Dock(Anchors.BottomLeft, 132, 10).As(out face.描述));
         face.Tinted = [card.Need<Image>()];
         return card;
     });

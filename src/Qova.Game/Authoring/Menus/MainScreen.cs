@@ -4,6 +4,8 @@ public static class MainScreen
 {
     private const float SideTop = Space.TopBar + 64;
 
+    private static readonly Tone Paper = new("#fff3d6", "#e3c99a", "#fffaf0");
+
     public static Node Build(MenuNavigation navigation, MenuPages pages, Node settings) => Scripted((开始UI home) => Group(
         Layer(Depth.MainScreen,
             Ribbon("", Palette.Red, TextSize.Huge).Dock(Anchors.Top, 0, Space.TopBar + 44).As(out home.第几关)
@@ -72,11 +74,19 @@ public static class MainScreen
 
     private static Node Announcement(开始UI home)
     {
-        var text = Paragraph("", DialogWidth - 80, 36).Set<Label>(label => label.ReadsTags = false).As(out home.公告内容);
+        var text = Paragraph("", DialogWidth - 120, 36).Tinted(Palette.Ink).Set<Label>(label => label.ReadsTags = false)
+            .As(out home.公告内容);
         return Modal("公告", Close,
-            Icon("announcement", 130),
-            Well(Scroll(Column(0, text).Padded(0, Space.Medium)).Fill(6)).Sized(DialogWidth, 620),
+            Group(Rays(340, Palette.Yellow.Base.Faded(0.4f)), Sparkles(360, 180, 5), Icon("announcement", 190).Pulsing(0.03f))
+                .Sized(340, 240),
+            // A notice pinned up on the board.
+            Box(Shapes.Plate(Paper, 24),
+                    Scroll(Column(0, text).Padded(0, Space.Large)).Fill(30, 12, 30, 12).Clipped(),
+                    Pin().Dock(Anchors.TopLeft, 20, 14), Pin().Dock(Anchors.TopRight, 20, 14))
+                .Sized(DialogWidth, 480),
             TextButton("知道了", Palette.Green, Close));
+
+        static Node Pin() => Box(Shapes.Face(Palette.Red, 20)).Sized(44, 44);
 
         void Close() => home.公告板.Active = false;
     }

@@ -8,7 +8,10 @@ public static class SkillDialog
         return Column(Space.Medium,
             Row(Space.Medium,
                 HeroCards.Frame(220).Sized(250, 250).As(out panel.英雄头像),
-                Well(Text("").Within(540, 220).Aligned(Anchors.Left).As(out panel.技能描述)).Sized(586, 250)),
+                Well(Column(Space.Small,
+                        Row(8, Icon("skill", 48), Title("主动技能", 36).Tinted(Palette.Cyan.Light)),
+                        Text("").Within(540, 170).Aligned(Anchors.Left).As(out panel.技能描述))
+                    .Aligned(Anchors.Left)).Sized(586, 250)),
             Column(16).As(out panel.Root));
     });
 

@@ -29,9 +29,11 @@ public static class TipsLayer
 
     private static Node Confirm(TipsUI tips)
     {
+        // Both questions that it asks warn of something done to the profile.
         var dialog = Modal("", tips.关闭确认框,
-            Paragraph("", DialogWidth - Space.Large, 36).As(out tips.文本描述),
-            Spacer(0),
+            Group(Rays(280, Palette.Yellow.Base.Faded(0.35f)), Icon("warning", 124)).Sized(280, 136),
+            Column(0, Paragraph("", DialogWidth - 2 * Space.Large, 36).As(out tips.文本描述))
+                .Padded(Space.Large, Space.Medium).On(Shapes.Patch(Palette.Ink.Faded(0.6f))),
             Row(Space.Large, TextButton("取消", Palette.Raised, tips.关闭确认框).As(out tips.取消按钮), TextButton("确认", Palette.Green, tips.确认确认框)));
         tips.文本标题 = dialog.Find("ribbon").Need<Label>();
         return dialog;

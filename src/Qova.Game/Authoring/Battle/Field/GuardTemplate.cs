@@ -29,7 +29,8 @@ public static class GuardTemplate
             Core = Color.White,
             Order = WorldOrder.Effects + 1,
         };
-        return Optional(Halo(guard, Gold.Shade, 4.6f), Halo(guard, Gold.Light, 2.4f)).With(line);
+        // The halos stay inside the column, so that the ray never hides its neighbours.
+        return Optional(Halo(guard, Gold.Shade, 2.2f), Halo(guard, Gold.Light, 1.3f)).With(line);
     }
 
     private static Node Halo(家园守卫 guard, Color color, float width) => Shine("beam", color, 1).With(new Motion((halo, t) =>
@@ -40,9 +41,9 @@ public static class GuardTemplate
     }));
 
     private static Node Muzzle(家园守卫 guard) => Optional(
-            Shine("shockwave", Gold.Light, 1).Swelling(0.5f, 7, 0.55f),
-            Shine("rays", Gold.Base, 3.6f).Spinning(120),
-            Shine("impact", Color.White, 1.5f, WorldOrder.Effects + 2).Spinning(-400),
+            Shine("shockwave", Gold.Base, 1).Swelling(0.5f, 2.6f, 0.45f),
+            Shine("rays", Gold.Base, 2.2f).Spinning(120),
+            Shine("impact", Color.White, 1.2f, WorldOrder.Effects + 2).Spinning(-400),
             new Node().With(new Particles(Sprite.Get("Effects/spark"))
             {
                 Stream = true,
@@ -59,6 +60,6 @@ public static class GuardTemplate
         .With(new Motion((muzzle, _) => muzzle.Opacity = guard.射线.StartWidth / RayWidth));
 
     private static Node Head() => Optional(
-        Shine("glow", Gold.Light, 3.2f),
+        Shine("glow", Gold.Light, 1.8f),
         Shine("spark", Color.White, 2, WorldOrder.Effects + 2).Spinning(500));
 }
