@@ -1,5 +1,7 @@
 namespace Qova.Desktop.Tests;
 
+// Alone, because one test counts what the whole process allocates.
+[Collection(nameof(FolderCloudSlotTests))]
 public sealed class FolderCloudSlotTests : IDisposable
 {
     private readonly TempFolder _data = new();
@@ -56,3 +58,7 @@ public sealed class FolderCloudSlotTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(_data["cloud/slot"]));
     }
 }
+
+[CollectionDefinition(nameof(FolderCloudSlotTests), DisableParallelization = true)]
+public sealed class FolderCloudSlotCollection;
+
