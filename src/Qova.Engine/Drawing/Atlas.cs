@@ -85,10 +85,17 @@ internal static class Atlas
     private static readonly List<Task<Baked>> Abandoned = [];
     private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
     private static readonly List<(Sprite Sprite, float Zoom)> BeforeFirstFrame = [];
-    private static Task _lastBakedAhead = Task.CompletedTask;
+    private static readonly List<(Sprite Sprite, int Level)> Done = [];
+    private static Task _lastBakedAhead = Task.CompletedTask, _lastBakedSoon = Task.CompletedTask;
     private static Texture? _page;
     private static int _shelfX, _shelfY, _shelfHeight, _framesUnpacked;
     private static float _density;
+
+    /// <summary>
+    /// Every sprite is drawn from its own size's pixels, baked at once if need be, and every frame of a movement shows
+    /// when it is set: for a single picture of the screen.
+    /// </summary>
+    public static bool Exact { get; set; }
 
     /// <summary>Device pixels to a screen pixel in the last frame; 0 before the first.</summary>
     public static float Density => _density;
@@ -102,22 +109,22 @@ internal static class Atlas
             foreach (var sprite in Sprites.ToArray())
                 Forget(sprite);
             Unpacked.Clear();
-            _page = null;
-            foreach (var task in Baking.Values)
-            {
-                if (Finished(task) is { } baked)
-                    Discarded.Add(baked.Texture);
-            }
+            (_page, _framesUnpacked) = (null, 0);
+            // Left to finish: a window being resized changes its density every frame.
+            Abandoned.AddRange(Baking.Values);
             Baking.Clear();
         }
         foreach (var (sprite, zoom) in BeforeFirstFrame)
             BakeAhead(sprite, zoom);
         BeforeFirstFrame.Clear();
-        if (Baking.Count > 0)
+        foreach (var ((sprite, level), baking) in Baking)
         {
-            foreach (var (sprite, level) in Baking.Where(static pair => pair.Value.IsCompletedSuccessfully).Select(static pair => pair.Key).ToArray())
-                Keep(sprite, level, TakenOver(sprite, level)!);
+            if (baking.IsCompletedSuccessfully)
+                Done.Add((sprite, level));
         }
+        foreach (var (sprite, level) in Done)
+            Keep(sprite, level, TakenOver(sprite, level)!);
+        Done.Clear();
         // Each packing sends a whole page to the graphics card again, so new sprites are drawn from their own pixels for a
         // while, and packed together.
         if (Unpacked.Count > 0 && ++_framesUnpacked >= FramesBetweenPackings)
@@ -154,20 +161,16 @@ internal static class Atlas
     public static Baked Get(Sprite sprite, float scale)
     {
         int level = LevelOf(scale / _density);
-        var baked = sprite.Bakes[level] ?? sprite.Bakes[Math.Min(level + 1, Levels - 1)];
-        // A large picture that swells for a moment is not worth the hitch of baking it again.
-        if (baked == null && level > NaturalLevel && sprite.Size.X > 2 * LargestPacked)
-            baked = sprite.Bakes[level - 1];
-        if (baked != null)
+        if (Ready(sprite, level) is { } baked)
             return baked;
         // What first shows at a new size, as a page opens or a figure swells, is drawn for a frame or two from pixels of a
         // size near it, while its own are baked on another thread.
-        if (!sprite.ShortLived && Near(sprite, level) is { } near && !(Baking.TryGetValue((sprite, level), out var task) && task.IsFaulted))
+        if (!Exact && !sprite.ShortLived && Near(sprite, level) is { } near && !(Baking.TryGetValue((sprite, level), out var baking) && baking.IsFaulted))
         {
             StartBaking(sprite, level, soon: true);
             return near;
         }
-        // One that is being baked ahead is waited for: it is well on its way, and baking it again would only add to the wait. One
+        // One that is being baked is waited for: it is well on its way, and baking it again would only add to the wait. One
         // whose baking failed is baked here, to fail as any other does.
         return Keep(sprite, level, TakenOver(sprite, level) ?? Bake(sprite, ScaleOf(level)));
     }
@@ -175,10 +178,10 @@ internal static class Atlas
     /// <summary>Whether <see cref="Get"/> would find the pixels ready; if it would not, they start baking on another thread.</summary>
     public static bool IsReady(Sprite sprite, float scale)
     {
-        if (_density == 0 || sprite.ShortLived)
+        if (_density == 0 || sprite.ShortLived || Exact)
             return true;
         int level = LevelOf(scale / _density);
-        if ((sprite.Bakes[level] ?? sprite.Bakes[Math.Min(level + 1, Levels - 1)]) != null)
+        if (Ready(sprite, level) != null)
             return true;
         if (Baking.TryGetValue((sprite, level), out var baking))
             return baking.IsCompleted;
@@ -191,8 +194,8 @@ internal static class Atlas
     /// its first drawing need not. Before the first frame the window's density is unknown: the baking starts with that frame.
     /// </summary>
     /// <param name="soon">
-    /// Drawn in this very frame: a small picture then bakes on a thread of its own, beside the others, rather than after
-    /// everything else that was started ahead.
+    /// Drawn in this very frame: a small picture then bakes on a thread of its own, beside the others, and a large one only
+    /// after the others drawn soon, rather than after everything else that was started ahead.
     /// </param>
     public static void BakeAhead(Sprite sprite, float zoom, bool soon = false)
     {
@@ -204,19 +207,36 @@ internal static class Atlas
         StartBaking(sprite, LevelOf(zoom), soon);
     }
 
+    /// <summary>What is baked for this level, or a level that will do instead; null if it must be baked.</summary>
+    private static Baked? Ready(Sprite sprite, int level)
+    {
+        var baked = sprite.Bakes[level] ?? sprite.Bakes[Math.Min(level + 1, Levels - 1)];
+        // A large picture that swells for a moment is not worth the hitch of baking it again.
+        if (baked == null && level > NaturalLevel && sprite.Size.X > 2 * LargestPacked)
+            baked = sprite.Bakes[level - 1];
+        // One that has just finished baking is as good as kept.
+        if (baked == null && Baking.TryGetValue((sprite, level), out var baking) && baking.IsCompletedSuccessfully)
+            baked = Keep(sprite, level, TakenOver(sprite, level)!);
+        return baked;
+    }
+
     private static void StartBaking(Sprite sprite, int level, bool soon)
     {
-        if (sprite.Bakes[level] != null || Baking.ContainsKey((sprite, level)))
-            return;
-        float scale = ScaleOf(level);
+        if (sprite.Bakes[level] == null && !Baking.ContainsKey((sprite, level)))
+            Baking[(sprite, level)] = Baked(sprite, ScaleOf(level), soon);
+    }
+
+    // Apart from the checks above, whose early return would otherwise make the lambdas' closure on every call.
+    private static Task<Baked> Baked(Sprite sprite, float scale, bool soon)
+    {
         if (soon && sprite.Size.X * scale <= LargestPacked && sprite.Size.Y * scale <= LargestPacked)
-        {
-            Baking[(sprite, level)] = Task.Run(() => Bake(sprite, scale));
-            return;
-        }
-        // One large picture after another, so that no two are read at a time, which would raise the memory's peak.
-        var baking = _lastBakedAhead.ContinueWith(_ => Bake(sprite, scale), TaskScheduler.Default);
-        (Baking[(sprite, level)], _lastBakedAhead) = (baking, baking);
+            return Task.Run(() => Bake(sprite, scale));
+        // One large picture after another, so that no two are read at a time, which would raise the memory's peak; those
+        // drawn soon queue only behind each other.
+        ref var last = ref soon ? ref _lastBakedSoon : ref _lastBakedAhead;
+        var baking = last.ContinueWith(_ => Bake(sprite, scale), TaskScheduler.Default);
+        last = baking;
+        return baking;
     }
 
     /// <summary>Pixels baked at no more than twice or half the size of this level's, the larger first.</summary>

@@ -37,7 +37,6 @@ internal sealed class Painter
     /// <summary>Whether sprites are gathered into meshes, or drawn one by one.</summary>
     public bool Gathers { get; set; }
 
-
     public float Opacity { get; set; }
     public bool Greyed { get; set; }
 

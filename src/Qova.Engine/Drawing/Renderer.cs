@@ -15,6 +15,9 @@ public sealed class Renderer
 
     private static readonly Stack<Node> Waiting = new();
 
+    // The last frame's, for what is baked between frames.
+    private static Matrix3x2 _toDevice;
+
     private readonly Painter _painter = new();
     private readonly List<WorldItem> _world = [];
 
@@ -31,7 +34,7 @@ public sealed class Renderer
     public void Draw(SKCanvas canvas, int width, int height)
     {
         _painter.Tally = default;
-        var toDevice = Screen.ToWindow(new Vector2(width, height));
+        var toDevice = _toDevice = Screen.ToWindow(new Vector2(width, height));
         var screen = new Bounds(Vector2.Zero, Screen.Size).Transformed(toDevice);
         Atlas.BeginFrame(toDevice.M11);
         BakeJustShown(toDevice);
@@ -65,7 +68,7 @@ public sealed class Renderer
         {
             if (!next.Exists())
                 continue;
-            var view = layer.WorldToScreen * Matrix3x2.CreateScale(Atlas.Density);
+            var view = layer.WorldToScreen * _toDevice;
             if (next.Graphic is Label { Visible: true } label)
             {
                 label.WarmGlyphs(next.ToWorld * view);
@@ -84,7 +87,15 @@ public sealed class Renderer
     public void SavePicture(string path, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, width, height);
+        Atlas.Exact = true;
+        try
+        {
+            Draw(surface.Canvas, width, height);
+        }
+        finally
+        {
+            Atlas.Exact = false;
+        }
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);

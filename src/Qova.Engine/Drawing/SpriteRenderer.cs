@@ -5,14 +5,24 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 {
     private Flipbook _flipbook;
 
+    /// <summary>Shown outright: what a movement kept on screen goes.</summary>
     public Sprite? Sprite
     {
         get;
-        set => (field, _flipbook.Flipping) = (value, false);
+        set
+        {
+            field = value;
+            _flipbook = default;
+        }
     } = sprite;
 
     /// <summary>Moves on to the next frame of a movement: see <see cref="Flipbook"/>.</summary>
-    public void ShowFrame(Sprite frame) => (Sprite, _flipbook.Flipping) = (frame, true);
+    public void ShowFrame(Sprite frame)
+    {
+        var flipbook = _flipbook;
+        Sprite = frame;
+        _flipbook = flipbook with { Flipping = true };
+    }
 
     /// <summary>In world units; the sprite's natural size when not set.</summary>
     public Vector2? Size { get; set; }
@@ -35,7 +45,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
             return;
         var sprite = _flipbook.OnScreen(painter, Sprite, AreaOf(Sprite), Glow.A > 0);
         var area = AreaOf(sprite);
-        if (Glow.A > 0)
+        // An outline that lights up comes a frame or two late rather than holding the frame up while it is blurred.
+        if (Glow.A > 0 && painter.IsReady(sprite.Halo, area))
             painter.Draw(sprite.Halo, area, new Look(Glow));
         painter.Draw(sprite, area, new Look(Color, Flash, Additive), Fill);
     }

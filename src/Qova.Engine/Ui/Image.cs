@@ -5,14 +5,24 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     private Flipbook _flipbook;
 
+    /// <summary>Shown outright: what a movement kept on screen goes.</summary>
     public Sprite? Sprite
     {
         get;
-        set => (field, _flipbook.Flipping) = (value, false);
+        set
+        {
+            field = value;
+            _flipbook = default;
+        }
     } = sprite;
 
     /// <summary>Moves on to the next frame of a movement: see <see cref="Flipbook"/>.</summary>
-    public void ShowFrame(Sprite frame) => (Sprite, _flipbook.Flipping) = (frame, true);
+    public void ShowFrame(Sprite frame)
+    {
+        var flipbook = _flipbook;
+        Sprite = frame;
+        _flipbook = flipbook with { Flipping = true };
+    }
 
     /// <summary>The share of a bar that is drawn, from the left. More than 1 draws all of it.</summary>
     public float Fill { get; set; } = 1;

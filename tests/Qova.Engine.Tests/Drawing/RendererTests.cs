@@ -181,6 +181,11 @@ public abstract class RendererTests : StageTest
         renderer.Sprite = Square(Green);
         Draw();
         AssertColours((0, 0, Green));
+        // Nothing that was on screen before a picture set outright comes back, even if a movement goes on before it is drawn.
+        renderer.Sprite = Square(Red);
+        renderer.ShowFrame(Square(White));
+        Draw();
+        AssertColours((0, 0, White));
     }
 
     [Theory]

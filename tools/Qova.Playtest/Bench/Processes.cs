@@ -16,11 +16,11 @@ public static partial class Processes
             var root = new DirectoryInfo(AppContext.BaseDirectory);
             while (root != null && !File.Exists(Path.Combine(root.FullName, "Qova.slnx")))
                 root = root.Parent;
-            return root?.FullName ?? throw new InvalidOperationException("The bench runs from the project's build folder, beside ./package.");
+            return root?.FullName ?? throw new InvalidOperationException("The bench runs from a build inside the project's folder.");
         }
     }
 
-    /// <summary>Runs a command to its end and gives what it printed; one that fails throws with what it complained of.</summary>
+    /// <summary>Runs a command to its end and gives what it printed; one that fails throws with all that it printed.</summary>
     public static string Output(ProcessStartInfo command)
     {
         (command.RedirectStandardOutput, command.RedirectStandardError) = (true, true);
@@ -29,7 +29,7 @@ public static partial class Processes
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{command.FileName} failed:\n{errors.Result}");
+            throw new InvalidOperationException($"{command.FileName} failed:\n{output}{errors.Result}");
         return output;
     }
 

@@ -12,8 +12,9 @@ public sealed partial class Label
     // Records text into pictures, on the game's thread alone.
     private static readonly Painter Recorder = new() { Opacity = 1 };
 
-    // Larger than this, a label is left to its first drawing rather than rasterised ahead into pixels of its own size.
-    private const int LargestWarmed = 4096;
+    // Larger than this, in device pixels, a label is left to its first drawing rather than rasterised ahead into pixels of its
+    // own size.
+    private const int LargestWarmed = 1 << 20;
 
     private readonly List<(SKTextBlob Glyphs, Color? Color)> _runs = [];
     private (Sprite Sprite, Color Color, Color Outline)? _picture;
@@ -61,7 +62,7 @@ public sealed partial class Label
         // Moved by whole pixels only, so that each glyph keeps the fraction of a pixel that it will be drawn at.
         var corner = new Vector2(MathF.Floor(device.Min.X), MathF.Floor(device.Min.Y));
         int width = (int)MathF.Ceiling(device.Max.X - corner.X), height = (int)MathF.Ceiling(device.Max.Y - corner.Y);
-        if (width * (long)height is 0 or > LargestWarmed * LargestWarmed)
+        if (width * (long)height is 0 or > LargestWarmed)
             return;
         using var recorder = new SKPictureRecorder();
         Recorder.Canvas = recorder.BeginRecording(new SKRect(0, 0, width, height));
