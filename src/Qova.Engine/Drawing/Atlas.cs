@@ -80,7 +80,7 @@ internal static class Atlas
     private const int FramesBetweenPackings = 30;
 
     private static readonly HashSet<Sprite> Sprites = [];
-    private static readonly List<Baked> Unpacked = [];
+    private static readonly List<(string Name, Baked Baked)> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
     private static readonly List<Task<Baked>> Abandoned = [];
     private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
@@ -129,7 +129,11 @@ internal static class Atlas
         // while, and packed together.
         if (Unpacked.Count > 0 && ++_framesUnpacked >= FramesBetweenPackings)
         {
-            Unpacked.ForEach(Pack);
+            // Side by side by name, however their baking finished: a character's poses and their outlines, which are drawn
+            // one after another, then share a page and a mesh.
+            Unpacked.Sort(static (a, b) => string.CompareOrdinal(a.Name, b.Name));
+            foreach (var (_, baked) in Unpacked)
+                Pack(baked);
             Unpacked.Clear();
             _framesUnpacked = 0;
         }
@@ -264,7 +268,7 @@ internal static class Atlas
     {
         Sprites.Add(sprite);
         if (!sprite.ShortLived && baked.Source.Width <= LargestPacked && baked.Source.Height <= LargestPacked)
-            Unpacked.Add(baked);
+            Unpacked.Add((sprite.Name, baked));
         else
             baked.Texture.Settled = true;
         return sprite.Bakes[level] = baked;
