@@ -1,21 +1,29 @@
 namespace Qova.Engine;
 
 /// <summary>
-/// What a graphic that plays a movement frame by frame keeps on screen. A frame that is not yet baked at the size at which it
+/// The picture of a graphic that may play a movement frame by frame, kept in the graphic itself. A frame that is not yet baked at the size at which it
 /// is drawn bakes on another thread, while the frame before it stays on screen, so that a movement seen for the first time
 /// does not hold frames up: it only lingers on a pose for a frame or two.
 /// </summary>
-internal struct Flipbook
+internal struct Flipbook(Sprite? sprite)
 {
-    private Sprite? _drawn;
+    private Sprite? _sprite = sprite, _drawn;
+    private bool _flipping;
 
-    /// <summary>The sprite was last set as the next frame of a movement, not as a picture of its own.</summary>
-    public bool Flipping { get; set; }
+    /// <summary>Shown outright: what a movement kept on screen goes.</summary>
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set => (_sprite, _drawn, _flipping) = (value, null, false);
+    }
 
-    /// <param name="area">Where the next frame would be drawn.</param>
+    public void ShowFrame(Sprite frame) => (_sprite, _flipping) = (frame, true);
+
+    /// <summary>What to draw of <see cref="Sprite"/> now.</summary>
+    /// <param name="area">Where it would be drawn.</param>
     public Sprite OnScreen(Painter painter, Sprite next, Bounds area, bool halo)
     {
-        if (Flipping && _drawn != null && next != _drawn && !Ready(painter, next, area, halo))
+        if (_flipping && _drawn != null && next != _drawn && !Ready(painter, next, area, halo))
             return _drawn;
         return _drawn = next;
     }

@@ -3,26 +3,17 @@ namespace Qova.Engine;
 /// <summary>A picture in the world.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 {
-    private Flipbook _flipbook;
+    private Flipbook _flipbook = new(sprite);
 
     /// <summary>Shown outright: what a movement kept on screen goes.</summary>
     public Sprite? Sprite
     {
-        get;
-        set
-        {
-            field = value;
-            _flipbook = default;
-        }
-    } = sprite;
+        get => _flipbook.Sprite;
+        set => _flipbook.Sprite = value;
+    }
 
     /// <summary>Moves on to the next frame of a movement: see <see cref="Flipbook"/>.</summary>
-    public void ShowFrame(Sprite frame)
-    {
-        var flipbook = _flipbook;
-        Sprite = frame;
-        _flipbook = flipbook with { Flipping = true };
-    }
+    public void ShowFrame(Sprite frame) => _flipbook.ShowFrame(frame);
 
     /// <summary>In world units; the sprite's natural size when not set.</summary>
     public Vector2? Size { get; set; }

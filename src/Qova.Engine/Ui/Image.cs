@@ -3,26 +3,17 @@ namespace Qova.Engine;
 /// <summary>A picture that fills its node's rectangle; without a sprite, a plain colour.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    private Flipbook _flipbook;
+    private Flipbook _flipbook = new(sprite);
 
     /// <summary>Shown outright: what a movement kept on screen goes.</summary>
     public Sprite? Sprite
     {
-        get;
-        set
-        {
-            field = value;
-            _flipbook = default;
-        }
-    } = sprite;
+        get => _flipbook.Sprite;
+        set => _flipbook.Sprite = value;
+    }
 
     /// <summary>Moves on to the next frame of a movement: see <see cref="Flipbook"/>.</summary>
-    public void ShowFrame(Sprite frame)
-    {
-        var flipbook = _flipbook;
-        Sprite = frame;
-        _flipbook = flipbook with { Flipping = true };
-    }
+    public void ShowFrame(Sprite frame) => _flipbook.ShowFrame(frame);
 
     /// <summary>The share of a bar that is drawn, from the left. More than 1 draws all of it.</summary>
     public float Fill { get; set; } = 1;
