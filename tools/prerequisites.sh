@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# Sourced by ./play and ./check: finds the system packages that are missing, and installs them on Debian and Ubuntu.
+# Sourced by ./play, ./check and ./package: finds the system packages that are missing, and installs them on Debian and Ubuntu.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

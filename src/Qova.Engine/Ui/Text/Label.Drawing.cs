@@ -12,6 +12,8 @@ public sealed partial class Label
     // Records text into pictures, on the game's thread alone.
     private static readonly Painter Recorder = new() { Opacity = 1 };
 
+    private static Task _lastWarmed = Task.CompletedTask;
+
     // Larger than this, in device pixels, a label is left to its first drawing rather than rasterised ahead into pixels of its
     // own size.
     private const int LargestWarmed = 1 << 20;
@@ -69,7 +71,8 @@ public sealed partial class Label
         Recorder.Use(new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * transform * Matrix3x2.CreateTranslation(-corner));
         DrawRuns(Recorder);
         var recording = recorder.EndRecording();
-        Task.Run(() =>
+        // One label after another, so that no more than one label's pixels are held at a time.
+        _lastWarmed = _lastWarmed.ContinueWith(_ =>
         {
             using (recording)
             {
@@ -77,7 +80,7 @@ public sealed partial class Label
                 using var canvas = new SKCanvas(pixels);
                 canvas.DrawPicture(recording);
             }
-        });
+        }, TaskScheduler.Default);
     }
 
     private void DrawRuns(Painter painter)
