@@ -1,7 +1,7 @@
 namespace Qova.Game;
 
 /// <summary>Lists the diamond products.</summary>
-public sealed class 内购UI : UIBase<内购UI>
+public sealed class 内购UI : UIBase<内购UI>, IBuildsAhead
 {
     public Node 按钮根 = null!;
     public Template 内购按钮预设 = null!;

@@ -1,7 +1,7 @@
 namespace Qova.Game;
 
 /// <summary>The shop page: three heroes a day, and the two ways to draw them again.</summary>
-public sealed class 商店UI : UIBase<商店UI>, IBuildsAhead
+public sealed class 商店UI : UIBase<商店UI>
 {
     private const string YearKey = "英雄商店刷新年", MonthKey = "英雄商店刷新月", DayKey = "英雄商店刷新日";
 
@@ -55,9 +55,6 @@ public sealed class 商店UI : UIBase<商店UI>, IBuildsAhead
         if (!JustRerolled && Diamonds.TryPay(钻石花费))
             Reroll();
     }
-
-    /// <summary>The products' buttons: what the day's offers show is only known when the page is opened.</summary>
-    public IEnumerable<Node> BuildAhead() => Node.GetBelow<内购UI>()!.BuildAhead();
 
     protected override void OnShown()
     {

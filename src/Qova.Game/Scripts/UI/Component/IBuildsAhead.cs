@@ -1,6 +1,8 @@
 namespace Qova.Game;
 
-/// <summary>A page that can build its lists while it is still closed, so that its first opening need not.</summary>
+/// <summary>
+/// A page, or a part of one, that can build its lists while the page is still closed, so that its first opening need not.
+/// </summary>
 public interface IBuildsAhead
 {
     /// <summary>

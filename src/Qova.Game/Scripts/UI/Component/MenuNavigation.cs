@@ -36,9 +36,9 @@ public sealed class MenuNavigation : Component
     }
 
     /// <summary>
-    /// Starts building ahead the lists of every page and baking their pictures, in the order in which they were registered,
-    /// a millisecond of each frame, so that no page holds up its first opening with them. A page that is opened meanwhile
-    /// builds and bakes the rest itself.
+    /// Starts building ahead the lists of every page (whatever on it <see cref="IBuildsAhead"/>) and baking their pictures,
+    /// in the order in which they were registered, a millisecond of each frame, so that no page holds up its first opening
+    /// with them. A page that is opened meanwhile builds and bakes the rest itself.
     /// </summary>
     /// <param name="then">Bakes what no page shows until it is opened, behind the pages, which would otherwise wait for it.</param>
     public async void BakeAhead(Action then)
@@ -46,7 +46,9 @@ public sealed class MenuNavigation : Component
         long slice = Stopwatch.GetTimestamp();
         foreach (var page in _pages)
         {
-            var steps = (page.Get<IBuildsAhead>()?.BuildAhead() ?? []).Concat<object>(Renderer.BakeAhead(page));
+            // Gathered first: building adds nodes to the page.
+            var builders = page.Descendants().Prepend(page).SelectMany(node => node.Components).OfType<IBuildsAhead>().ToList();
+            var steps = builders.SelectMany(builder => builder.BuildAhead()).Concat<object>(Renderer.BakeAhead(page));
             foreach (var _ in steps)
             {
                 if (page.IsShown)
