@@ -27,6 +27,10 @@ until grep -qs 刷新主界面 "$log"; do
   sleep 0.2
 done
 grep -q "$work/game/libcoreclr.so" /proc/$game/maps || fail "does not run on its own runtime"
+# The trimmed build must also get through what follows the start: building and baking the pages ahead, synthesising the
+# sounds, and saving the profile as it quits.
+sleep 10
+kill -0 $game 2>/dev/null || fail "ended by itself after the start"
 kill $game
 wait $game || fail "did not quit in good order"
 ! grep -qF '[Error]' "$log" || fail "logged an error"

@@ -8,6 +8,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.Tune();
         // Reading starts before anything else. A failure in it shows again where what it read is needed.
         Boot.WarmUp();
         return Options.Run(args, options =>

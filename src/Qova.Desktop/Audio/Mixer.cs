@@ -20,7 +20,7 @@ public sealed class Mixer : IAudioDevice
 
     private readonly Lock _gate = new();
     private readonly List<MixerVoice> _voices = [];
-    private readonly Dictionary<AudioClip, Task<float[]>> _samples = [];
+    private readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
     private float[] _effects = [];
     private float _crowd, _level = 1;
 
@@ -39,7 +39,7 @@ public sealed class Mixer : IAudioDevice
     }
 
     /// <summary>The voice begins once its samples are there: no frame ever waits for the synthesiser.</summary>
-    public IVoice Play(Task<float[]> samples, float gain, float pitch, bool loop)
+    public IVoice Play(Task<short[]> samples, float gain, float pitch, bool loop)
     {
         var voice = new MixerVoice(samples, gain, pitch, loop);
         lock (_gate)

@@ -1,10 +1,11 @@
 namespace Qova.Desktop;
 
 /// <summary>One playing clip. Its level follows its gain in a short fade, because a jump would click.</summary>
-internal sealed class MixerVoice(Task<float[]> samples, float gain, float pitch, bool loop) : IVoice
+internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch, bool loop) : IVoice
 {
     private const float FadeStep = 1 / (0.02f * AudioClip.SampleRate);
     private const float LowestPitch = 0.01f;
+    private const float PerSample = 1 / AudioClip.FullScale;
 
     private readonly float _step = MathF.Max(pitch, LowestPitch);
     private volatile float _gain = gain;
@@ -39,7 +40,7 @@ internal sealed class MixerVoice(Task<float[]> samples, float gain, float pitch,
             int index = (int)_position;
             float next = index + 1 < wave.Length ? wave[index + 1] : loop ? wave[0] : 0;
             _level += Math.Clamp(target - _level, -FadeStep, FadeStep);
-            output[i] += _level * float.Lerp(wave[index], next, (float)(_position - index));
+            output[i] += _level * PerSample * float.Lerp(wave[index], next, (float)(_position - index));
             _position += _step;
             if (loop && _position >= wave.Length)
                 _position %= wave.Length;

@@ -10,12 +10,14 @@ public sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
+    private const int FramesBetweenPurges = 60;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private int _framesSincePurge;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -69,6 +71,13 @@ public sealed unsafe class GlSurface : IWindowSurface
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        // Skia keeps the textures of pictures that are gone, such as an atlas page's earlier uploads, for reuse until its
+        // cache of 256 MiB is full; on software OpenGL that is the game's own memory. Textures still in use stay.
+        if (++_framesSincePurge >= FramesBetweenPurges)
+        {
+            _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+            _framesSincePurge = 0;
+        }
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qova.Engine;
 
 /// <summary>A recipe laid out in time: what sounds when, and how loudly.</summary>
@@ -42,31 +44,33 @@ internal sealed class Arrangement
 
     public int SampleCount { get; }
 
-    public float[] Render()
+    /// <summary>The clip as 16-bit samples: the loudest at the recipe's peak, and none beyond full scale.</summary>
+    public short[] Render()
     {
-        var mix = new float[SampleCount];
-
-        // Music repeats its notes, so each distinct one is synthesised once. All of them take turns in one buffer: one each
-        // would leave a clip's worth of garbage, most of it on the large object heap.
+        // Music repeats its notes, so each distinct one is synthesised once. All of them take turns in one buffer. The mix and
+        // that buffer are given back as soon as the clip is done: arrays would stay on the large object heap, about twice as
+        // much as all the clips, until a full collection.
         var sounds = _cues.GroupBy(cue => cue.Sound).Select(uses => (Uses: uses, Length: uses.Key.SampleCount)).ToList();
-        var buffer = new float[sounds.Select(sound => sound.Length).DefaultIfEmpty().Max()];
+        using var mixing = new Scratch(SampleCount);
+        using var sounding = new Scratch(sounds.Select(sound => sound.Length).DefaultIfEmpty().Max());
+        var mix = mixing.Samples;
         foreach (var (uses, length) in sounds)
         {
-            var samples = buffer.AsSpan(0, length);
+            var samples = sounding.Samples[..length];
             samples.Clear();
             uses.Key.Render(samples);
             foreach (var (_, start, gain) in uses)
                 AddWrapping(samples, gain, mix, start % mix.Length);
         }
 
-        var loudest = Math.Max(mix.Max(), -mix.Min());
-        if (loudest > 0)
-        {
-            for (var i = 0; i < mix.Length; i++)
-                mix[i] *= _peak / loudest;
-        }
-
-        return mix;
+        var loudest = 0f;
+        foreach (var sample in mix)
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        var scale = loudest > 0 ? _peak / loudest * AudioClip.FullScale : 0;
+        var pcm = new short[mix.Length];
+        for (var i = 0; i < mix.Length; i++)
+            pcm[i] = (short)MathF.Round(mix[i] * scale);
+        return pcm;
     }
 
     private void Cue(Track track, Voice[] voices, Note note, double secondsPerBeat)
@@ -90,6 +94,27 @@ internal sealed class Arrangement
             for (; i < target.Length; i++)
                 target[i] += source[i] * gain;
             source = source[target.Length..];
+        }
+    }
+
+    /// <summary>Silent samples outside the heap, freed when disposed.</summary>
+    private sealed unsafe class Scratch : IDisposable
+    {
+        private readonly int _length;
+        private float* _samples;
+
+        public Scratch(int length)
+        {
+            _length = length;
+            _samples = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        }
+
+        public Span<float> Samples => new(_samples, _length);
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_samples);
+            _samples = null;
         }
     }
 

@@ -5,9 +5,12 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
+    /// <summary>The sample that stands for 1, the loudest that a clip may be.</summary>
+    public const float FullScale = short.MaxValue;
+
     private static readonly Lazy<SoundBank> Shipped = new(() => SoundBank.Load(AssetFiles.PathOf("Sound")));
 
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<short[]> _samples;
 
     internal AudioClip(string name, Arrangement arrangement)
     {
@@ -26,8 +29,11 @@ public sealed class AudioClip
     /// <summary>In seconds; known without synthesising.</summary>
     public float Length { get; }
 
-    /// <summary>Mono, synthesised on first use by whichever thread asks first.</summary>
-    public float[] Samples => _samples.Value;
+    /// <summary>
+    /// Mono, in 16 bits, as on a compact disc: half the memory of floating point, and music makes up most of it. Synthesised
+    /// on first use by whichever thread asks first.
+    /// </summary>
+    public short[] Samples => _samples.Value;
 
     public static AudioClip Get(string name) =>
         Shipped.Value.Clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound named '{name}'.");

@@ -1,16 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Qova.Engine;
 
 /// <summary>The clips of a folder of recipe files. An instrument from one file can be played in all of them.</summary>
-public sealed class SoundBank
+public sealed partial class SoundBank
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
-
     private readonly Dictionary<string, Voice[]> _instruments = [];
     private readonly Dictionary<string, AudioClip> _clips = [];
 
@@ -38,7 +33,7 @@ public sealed class SoundBank
     {
         try
         {
-            return JsonSerializer.Deserialize<SoundFile>(File.ReadAllText(path), Strict)
+            return JsonSerializer.Deserialize(File.ReadAllText(path), Format.Default.SoundFile)
                 ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
@@ -63,4 +58,16 @@ public sealed class SoundBank
             }
         }
     }
+
+    // Written out at build time, as reflecting on the types would not survive the packed game's trimming. Unknown and doubled
+    // names, and missing or null values where a recipe needs one, are errors.
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true)]
+    [JsonSerializable(typeof(SoundFile))]
+    private sealed partial class Format : JsonSerializerContext;
 }

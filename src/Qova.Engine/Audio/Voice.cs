@@ -4,38 +4,38 @@ namespace Qova.Engine;
 internal sealed class Voice
 {
     /// <summary>A fixed pitch. Without it the voice follows the note played, times <see cref="Ratio"/>.</summary>
-    public float? Hz { get; init; }
+    public float? Hz { get; set; }
 
-    public float Ratio { get; init; } = 1;
+    public float Ratio { get; set; } = 1;
 
     /// <summary>The pitch slides to this multiple of itself over the voice's life, mostly while it is still loud.</summary>
-    public float Glide { get; init; } = 1;
+    public float Glide { get; set; } = 1;
 
     /// <summary>The strength of each harmonic of a tone, the fundamental first.</summary>
-    public float[] Harmonics { get; init; } = [1];
+    public float[] Harmonics { get; set; } = [1];
 
     /// <summary>Makes the voice a band of noise round its pitch, of this sharpness: 1 is a hiss, 10 a whistle.</summary>
-    public float? Noise { get; init; }
+    public float? Noise { get; set; }
 
-    public float Gain { get; init; } = 1;
+    public float Gain { get; set; } = 1;
 
-    public float Delay { get; init; }
+    public float Delay { get; set; }
 
-    public float Attack { get; init; } = 0.004f;
+    public float Attack { get; set; } = 0.004f;
 
     /// <summary>Stays at full strength until the note ends, as a flute does, rather than dying away once struck.</summary>
-    public bool Sustain { get; init; }
+    public bool Sustain { get; set; }
 
-    public required float Decay { get; init; }
+    public required float Decay { get; set; }
 
     /// <summary>How far the pitch wavers, as a fraction of itself.</summary>
-    public float Vibrato { get; init; }
+    public float Vibrato { get; set; }
 
     /// <summary>How far the strength wavers, from 0 to 1.</summary>
-    public float Tremolo { get; init; }
+    public float Tremolo { get; set; }
 
     /// <summary>The rate of the vibrato and the tremolo.</summary>
-    public float WaverHz { get; init; } = 5;
+    public float WaverHz { get; set; } = 5;
 
     private bool IsPlayable =>
         this is { Attack: > 0, Decay: > 0, Delay: >= 0, Ratio: > 0, Glide: > 0, Hz: not <= 0, Noise: not <= 0 };

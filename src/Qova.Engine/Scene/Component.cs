@@ -3,6 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Qova.Engine;
 
 /// <summary>One piece of a node's behaviour. An error in a hook is logged and ends only that hook.</summary>
+// The hooks find which per-frame methods a class overrides by reflection; this keeps them in a trimmed build.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     public Node Node { get; internal set; } = null!;

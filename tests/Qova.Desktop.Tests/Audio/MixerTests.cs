@@ -12,7 +12,7 @@ public sealed class MixerTests
         Play([0, 0.25f, 0.5f], gain: 1, pitch: 0.5f);
         Play([0.5f, 0.5f], gain: 0.5f);
 
-        Assert.Equal([0.25f, 0.375f, 0.25f, 0.375f, 0.5f, 0.25f, 0, 0], Mix(8));
+        AssertNear([0.25f, 0.375f, 0.25f, 0.375f, 0.5f, 0.25f, 0, 0], Mix(8));
     }
 
     [Fact]
@@ -20,10 +20,10 @@ public sealed class MixerTests
     {
         var music = Play([1, 1, 1], gain: 1, loop: true);
         List<float> heard = [0, .. Mix(2 * Fade)];
-        Assert.Equal(1, heard[^1]);
+        Assert.Equal(1, heard[^1], Quantum);
         music.Gain = 0.25f;
         heard.AddRange(Mix(Fade));
-        Assert.Equal(0.25f, heard[^1]);
+        Assert.Equal(0.25f, heard[^1], Quantum);
         music.Stop();
         heard.AddRange(Mix(Fade));
 
@@ -34,13 +34,13 @@ public sealed class MixerTests
     [Fact]
     public void A_clip_that_is_still_being_synthesised_starts_when_it_is_ready()
     {
-        var samples = new TaskCompletionSource<float[]>();
+        var samples = new TaskCompletionSource<short[]>();
         _mixer.Play(samples.Task, 1, 1, loop: false);
         Assert.Equal([0, 0], Mix(2));
 
-        samples.SetResult([0.5f]);
+        samples.SetResult(Pcm([0.5f]));
 
-        Assert.Equal([0.5f, 0], Mix(2));
+        AssertNear([0.5f, 0], Mix(2));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class MixerTests
         for (int i = 0; i < 500; i++)
             Play(Steady(1, 4 * Fade), gain: 1f / 512);
 
-        Assert.Equal(0.5f + (Mixer.MostVoices - 1) / 512f, Mix(2 * Fade)[^1], 1e-5f);
+        Assert.Equal(0.5f + (Mixer.MostVoices - 1) / 512f, Mix(2 * Fade)[^1], Quantum);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class MixerTests
         Play(Steady(0, 4 * Fade), gain: 1);
         heard.AddRange(Mix(Fade));
 
-        Assert.Equal((Mixer.MostVoices - 1) / 256f, heard[^1], 1e-5f);
+        Assert.Equal((Mixer.MostVoices - 1) / 256f, heard[^1], Quantum);
         Assert.InRange(LargestStep(heard), 0, 1.01f / Fade);
     }
 
@@ -77,7 +77,7 @@ public sealed class MixerTests
         for (int i = 0; i < 100; i++)
             Play(Steady(1, 4 * Fade), gain: 1f / 1024);
 
-        Assert.Equal(1f / 8 + (Mixer.MostVoices - 1) / 1024f, Mix(2 * Fade)[^1], 1e-5f);
+        Assert.Equal(1f / 8 + (Mixer.MostVoices - 1) / 1024f, Mix(2 * Fade)[^1], Quantum);
     }
 
     [Fact]
@@ -101,12 +101,23 @@ public sealed class MixerTests
 
         var heard = Mix(2);
 
-        Assert.Equal(1, heard[0]);
+        Assert.Equal(1, heard[0], Quantum);
         Assert.Equal(-0.5f, heard[1], 0.01f);
     }
 
+    // Within one step of 16 bits.
+    private const float Quantum = 1 / AudioClip.FullScale;
+
     private IVoice Play(float[] samples, float gain, float pitch = 1, bool loop = false) =>
-        _mixer.Play(Task.FromResult(samples), gain, pitch, loop);
+        _mixer.Play(Task.FromResult(Pcm(samples)), gain, pitch, loop);
+
+    private static short[] Pcm(float[] samples) => [.. samples.Select(sample => (short)MathF.Round(sample * AudioClip.FullScale))];
+
+    private static void AssertNear(float[] expected, float[] heard)
+    {
+        Assert.Equal(expected.Length, heard.Length);
+        Assert.All(expected.Zip(heard), pair => Assert.Equal(pair.First, pair.Second, Quantum));
+    }
 
     private static float[] Steady(float value, int length) => Enumerable.Repeat(value, length).ToArray();
 

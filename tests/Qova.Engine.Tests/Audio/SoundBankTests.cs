@@ -17,7 +17,7 @@ public sealed class SoundBankTests : IDisposable
 
         var cycles = Enumerable.Range(1, 2 * AudioClip.SampleRate).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
         Assert.Equal(hz, cycles / 2.0, tolerance: 1);
-        Assert.Equal(0.5, samples.Max(Math.Abs), tolerance: 1e-5);
+        Assert.Equal(0.5, samples.Max(Math.Abs) / AudioClip.FullScale, tolerance: 1e-4);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Qova.Playtest;
 
 /// <summary>
 /// How long the packed game takes to show its main screen, as a player starts it, against a bare window's first frame; and how
-/// much memory it holds by then. The time server answers at once, from this machine.
+/// much memory it holds by then, and once it has prepared its pages and sounds. The time server answers at once, from this
+/// machine.
 /// </summary>
 public static class StartBench
 {
@@ -12,6 +13,9 @@ public static class StartBench
     internal const string Ready = "The main screen is up";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.5);
+
+    // The pages are baked ahead and the sounds synthesised within about five seconds of the main screen.
+    private static readonly TimeSpan Preparing = TimeSpan.FromSeconds(10);
 
     public static IEnumerable<Reading> Run()
     {
@@ -33,7 +37,8 @@ public static class StartBench
                 new("Packed game, main screen after", start, "s", 1.5),
                 new("Bare window, first frame after", bareStart, "s"),
                 new("Main screen against a bare window's first frame", start / bareStart, "times", 4),
-                new("Packed game, most resident by then", again.Append(first).Max(run => run.MiB), "MiB", 300),
+                new("Packed game, most resident by then", again.Append(first).Max(run => run.MiB), "MiB"),
+                new("Packed game, most resident once prepared", again.Append(first).Max(run => run.PreparedMiB), "MiB", 300),
                 new("Bare window, most resident", bare.Max(run => run.MiB), "MiB"),
             ];
         }
@@ -57,8 +62,8 @@ public static class StartBench
         return Path.Combine(folder, "qova");
     }
 
-    /// <summary>Starts the game as a machine without .NET would, and ends it once the main screen has been drawn.</summary>
-    private static (double Seconds, double MiB) StartGame(string program, string data, PrivateDisplay display, string timeServer)
+    /// <summary>Starts the game as a machine without .NET would, and ends it once it has prepared what follows the start.</summary>
+    private static (double Seconds, double MiB, double PreparedMiB) StartGame(string program, string data, PrivateDisplay display, string timeServer)
     {
         var start = new ProcessStartInfo(program, ["--data-dir", data, "--time-server", timeServer]);
         start.Environment.Clear();
@@ -79,7 +84,9 @@ public static class StartBench
             }
             double seconds = clock.Elapsed.TotalSeconds;
             Thread.Sleep(Settling);
-            return (seconds, game.PeakResidentMiB());
+            double byMainScreen = game.PeakResidentMiB();
+            Thread.Sleep(Preparing - Settling);
+            return (seconds, byMainScreen, game.PeakResidentMiB());
         }
         finally
         {

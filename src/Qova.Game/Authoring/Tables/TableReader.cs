@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -10,6 +11,10 @@ namespace Qova.Game.Authoring;
 /// Turns JSON into rows. An object sets public fields, a pair is a list of two, and assets and enum values go by name.
 /// Where a field's type is abstract, <c>"kind"</c> names the game's class that stands in it.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Trimming.OwnTypesOnly)]
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Trimming.OwnTypesOnly)]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.OwnTypesOnly)]
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.OwnTypesOnly)]
 public static class TableReader
 {
     private const string Kind = "kind";

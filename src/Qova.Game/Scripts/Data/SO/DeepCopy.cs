@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -7,6 +8,8 @@ namespace Qova.Game;
 /// <summary>
 /// Copies authored data as if it had been read again: new objects with the same public fields. Texts and assets stay shared.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.OwnTypesOnly)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Trimming.OwnTypesOnly)]
 public static class DeepCopy
 {
     public static T Of<T>(T original) => (T)Copy(original)!;

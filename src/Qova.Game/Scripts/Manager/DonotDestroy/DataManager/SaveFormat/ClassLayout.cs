@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -7,6 +8,10 @@ namespace Qova.Game;
 internal sealed record SavedMember(string Name, Type Type);
 
 /// <summary>The members under which a type is saved, and how an object is taken apart into them and put together again.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Trimming.OwnTypesOnly)]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Trimming.OwnTypesOnly)]
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Trimming.OwnTypesOnly)]
+[UnconditionalSuppressMessage("Trimming", "IL2077", Justification = Trimming.OwnTypesOnly)]
 internal abstract class ClassLayout(params SavedMember[] members)
 {
     private static readonly ConcurrentDictionary<Type, ClassLayout> Layouts = new();
