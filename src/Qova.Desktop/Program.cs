@@ -79,8 +79,8 @@ internal static class Program
         finally
         {
             Stage.Close();
-            if (!cloud.Finish(LastUploadPatience))
-                Log.Warning("The cloud folder did not take the last upload in time.");
+            if (cloud.Finish(LastUploadPatience) is { } trouble)
+                Log.Warning($"The cloud folder did not take the last upload: {trouble}");
         }
     }
 

@@ -20,8 +20,9 @@ public sealed class FolderCloudSlot(string folder) : ICloudSlot
         await Enqueue(() => AtomicFile.Write(PathOf(key), bytes)).ConfigureAwait(false);
     }
 
-    /// <summary>Waits for everything asked so far. False if it took too long.</summary>
-    public bool Finish(TimeSpan patience) => Task.WaitAny([_last], patience) == 0;
+    /// <summary>Waits for everything asked so far. Null if the last went well, or else what went wrong.</summary>
+    public string? Finish(TimeSpan patience) =>
+        Task.WaitAny([_last], patience) != 0 ? "it took too long" : _last.Exception?.GetBaseException().Message;
 
     private DirectoryInfo Open() => Directory.CreateDirectory(folder);
 

@@ -22,7 +22,7 @@ public sealed class FolderCloudSlotTests : IDisposable
         }
         File.WriteAllText(_data["save"], "never uploaded");
 
-        Assert.True(_cloud.Finish(ChildProcess.Patience));
+        Assert.Null(_cloud.Finish(ChildProcess.Patience));
         Assert.Equal("version 20", File.ReadAllText(_data["cloud/slot"]));
         Assert.True(await _cloud.Exists("slot"));
         await _cloud.Download("slot", _data["save"]);
@@ -56,6 +56,17 @@ public sealed class FolderCloudSlotTests : IDisposable
         File.Delete(_data["cloud"]);
         await _cloud.Upload("slot", _data["save"]);
         Assert.Equal("mine", File.ReadAllText(_data["cloud/slot"]));
+    }
+
+    [Fact]
+    public void Quitting_tells_what_kept_the_last_upload_out()
+    {
+        File.WriteAllText(_data["cloud"], "a file in the way");
+        File.WriteAllText(_data["save"], "mine");
+
+        _ = _cloud.Upload("slot", _data["save"]);
+
+        Assert.NotNull(_cloud.Finish(ChildProcess.Patience));
     }
 }
 

@@ -22,7 +22,10 @@ public sealed class TextTests : StageTest
 
     // The room is given as a text that just fits, so that the cases hold for any typeface.
     [Theory]
-    [InlineData("一二三四五六七", "一二三", "一二三|四五六|七")]
+    [InlineData("一二三四五六七", "一二三", "一二三|四五|六七")]
+    [InlineData("一二三四五六七。", "一二三", "一二三|四五|六七。")]
+    [InlineData("一二三四\n一二三四", "一二三", "一二|三四|一二|三四")]
+    [InlineData("一二，三", "一二，", "一二，|三")]
     [InlineData("一二三，四", "一二三", "一二|三，四")]
     [InlineData("一二（三）", "一二三", "一二|（三）")]
     [InlineData("一二——三", "一二—", "一|二——|三")]

@@ -4,7 +4,8 @@ namespace Qova.Engine;
 public readonly record struct TextLine(int Start, int End, float Width);
 
 /// <summary>
-/// Breaks between any two Chinese characters, but not inside a word or number, nor on the wrong side of punctuation.
+/// Breaks between any two Chinese characters, but not inside a word or number, nor on the wrong side of punctuation, and
+/// leaves no character alone on a paragraph's last line.
 /// </summary>
 public static class LineBreaker
 {
@@ -16,7 +17,7 @@ public static class LineBreaker
     public static void Break(List<Letter> letters, float width, List<TextLine> lines)
     {
         lines.Clear();
-        int start = 0, chance = 0;
+        int start = 0, chance = 0, paragraph = 0;
         float used = 0, usedAtChance = 0;
         for (int i = 0; i < letters.Count; i++)
         {
@@ -24,7 +25,8 @@ public static class LineBreaker
             if (character == '\n')
             {
                 lines.Add(new TextLine(start, i, used));
-                (start, used) = (i + 1, 0);
+                AvoidWidow(letters, width, lines, paragraph);
+                (start, used, paragraph) = (i + 1, 0, lines.Count);
                 continue;
             }
             if (i > start && MayBreakBetween(letters[i - 1].Character, character))
@@ -42,6 +44,46 @@ public static class LineBreaker
             used += advance;
         }
         lines.Add(new TextLine(start, letters.Count, used));
+        AvoidWidow(letters, width, lines, paragraph);
+    }
+
+    /// <summary>
+    /// A paragraph's last line of a single character, with or without its punctuation, takes the end of the line before, as
+    /// far back as the last place where that may break and the line before keeps two letters.
+    /// </summary>
+    private static void AvoidWidow(List<Letter> letters, float width, List<TextLine> lines, int paragraph)
+    {
+        int last = lines.Count - 1;
+        if (last <= paragraph || CountOfCharacters(letters, lines[last]) != 1)
+            return;
+        var (before, widow) = (lines[last - 1], lines[last]);
+        for (int i = before.End - 1; i >= before.Start + 2; i--)
+        {
+            if (!MayBreakBetween(letters[i - 1].Character, letters[i].Character))
+                continue;
+            float moved = WidthOf(letters, i, before.End);
+            if (moved + widow.Width > width + 1e-3f)
+                return;
+            lines[last - 1] = WithoutLastSpaces(new TextLine(before.Start, i, before.Width - moved), letters);
+            lines[last] = widow with { Start = i, Width = moved + widow.Width };
+            return;
+        }
+    }
+
+    private static int CountOfCharacters(List<Letter> letters, TextLine line)
+    {
+        int count = 0;
+        for (int i = line.Start; i < line.End; i++)
+            count += IsIn(NeverFirst, letters[i].Character) ? 0 : 1;
+        return count;
+    }
+
+    private static float WidthOf(List<Letter> letters, int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += Font.GlyphOf(letters[i].Character).Advance;
+        return width;
     }
 
     private static TextLine WithoutLastSpaces(TextLine line, List<Letter> letters)

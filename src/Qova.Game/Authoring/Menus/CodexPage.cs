@@ -13,15 +13,16 @@ public static class CodexPage
             Panel(
                     Column(Space.Small,
                             Text("站满一整行即可激活战线、挑选技能；波次越靠后，越可能出现高级技能。", 28),
-                            Row(Space.Small, Enumerable.Range(1, Tiers).Select(Key)))
+                            Row(Space.Large, Enumerable.Range(1, Tiers).Select(Key)))
                         .Dock(Anchors.Top, 0, Space.Medium),
                     Scroll(Cells(2, EntryWidth, EntryHeight, Space.Small).As(out page.图鉴根)).Fill(8, 152, 8, 14))
                 .Fill(10, 0, 10, 26),
         ];
     });
 
+    // A key to the entries' colours, not tabs: a swatch beside each tier's name.
     private static Node Key(int tier) =>
-        Box(Shapes.Chip(FunctionLibrary.GetLevelColor(tier)), Title($"{tier}级", 30)).Sized(194, 58);
+        Row(10, Box(Shapes.Chip(FunctionLibrary.GetLevelColor(tier), 10)).Sized(36, 36), Title($"{tier}级", 28));
 
     private static Node Entry() => Box(Shapes.Chip(Color.White, 28),
             Box(Shapes.Frame(Color.White.Faded(0.25f), 22, 4)).Fill(6),
