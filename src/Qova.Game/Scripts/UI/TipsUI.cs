@@ -4,6 +4,10 @@ namespace Qova.Game;
 public sealed class TipsUI : UIBase<TipsUI>
 {
     private const float ToastRise = 100;
+
+    // From one toast's middle to the next one's, when two are out at once.
+    private const float ToastSpacing = 100;
+    private const float MostBelow = 3 * ToastSpacing;
     private const float SecondsBetweenRewards = 0.1f;
 
     // A second tap of the button that paid would otherwise close the popup before the player saw it.
@@ -26,6 +30,8 @@ public sealed class TipsUI : UIBase<TipsUI>
     private Action? 确认回调;
     private int _rewardListsShown;
     private double _rewardsShownAt;
+    private double _lastToastAt = double.NegativeInfinity;
+    private float _lastToastBelow;
 
     /// <summary>Raised for every toast that appears.</summary>
     public event Action<string>? Toasted;
@@ -42,7 +48,13 @@ public sealed class TipsUI : UIBase<TipsUI>
         toast.Need<Label>().Text = tipsString;
         toast.Scale = Vector2.One;
         var rest = toast.Position;
-        toast.MoveTo(rest + new Vector2(0, ToastRise), 1).OnRealTime().Then(() => toast.ScaleTo(0, 0.1f).OnRealTime().Then(() =>
+        // Toasts that follow each other closely float up in a column, each one below the last, rather than over it; at an even
+        // speed, so that the column keeps its spacing.
+        float lastRisen = (float)(Stage.Clock.RealTime - _lastToastAt) * ToastRise - _lastToastBelow;
+        float below = Math.Clamp(ToastSpacing - lastRisen, 0, MostBelow);
+        (_lastToastAt, _lastToastBelow) = (Stage.Clock.RealTime, below);
+        toast.Position = rest - new Vector2(0, below);
+        toast.MoveTo(toast.Position + new Vector2(0, ToastRise), 1).Eased(Ease.Linear).OnRealTime().Then(() => toast.ScaleTo(0, 0.1f).OnRealTime().Then(() =>
         {
             toast.Position = rest;
             lastTips = "";

@@ -39,6 +39,29 @@ public class TipsUITests
     }
 
     [Fact]
+    public void Toasts_out_at_once_float_one_below_another_and_a_later_one_starts_where_the_first_did()
+    {
+        using var game = TestGame.AtMainScreen();
+        Tips.ShowTips("A");
+        game.Frames(1);
+        var start = Toast("A").Position;
+        Tips.ShowTips("B");
+        game.Seconds(0.3);
+        Tips.ShowTips("C");
+        game.Frames(1);
+
+        Assert.InRange(Toast("A").Position.Y - Toast("B").Position.Y, 95, 105);
+        Assert.InRange(Toast("B").Position.Y - Toast("C").Position.Y, 95, 105);
+        game.Seconds(3);
+        Tips.ShowTips("D");
+        game.Frames(1);
+        Assert.Equal(start.Y, Toast("D").Position.Y, 2);
+    }
+
+    private static Node Toast(string text) =>
+        Tips.Node.Children.Single(node => node.Name == "Toast" && node.Scale != Vector2.Zero && node.Need<Label>().Text == text);
+
+    [Fact]
     public void Rewards_appear_one_by_one_with_a_sound_each_and_are_then_saved()
     {
         using var game = TestGame.AtMainScreen();
