@@ -35,11 +35,16 @@ public sealed class FolderCloudSlotTests : IDisposable
         Directory.CreateDirectory(_data["cloud"]);
         using (var huge = File.Create(_data["cloud/slot"]))
             huge.SetLength(64 << 20);
-        long before = GC.GetTotalAllocatedBytes(precise: true);
+        // The count is the whole process's, and what another thread allocates meanwhile adds to it: the least of three.
+        long least = long.MaxValue;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            long before = GC.GetTotalAllocatedBytes(precise: true);
+            await _cloud.Download("slot", _data["save"]);
+            least = Math.Min(least, GC.GetTotalAllocatedBytes(precise: true) - before);
+        }
 
-        await _cloud.Download("slot", _data["save"]);
-
-        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 4 << 20);
+        Assert.InRange(least, 0, 4 << 20);
         Assert.Equal(64 << 20, new FileInfo(_data["save"]).Length);
     }
 
