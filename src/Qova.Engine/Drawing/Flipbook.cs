@@ -1,9 +1,9 @@
 namespace Qova.Engine;
 
 /// <summary>
-/// The picture of a graphic that may play a movement frame by frame, kept in the graphic itself. A frame that is not yet baked at the size at which it
-/// is drawn bakes on another thread, while the frame before it stays on screen, so that a movement seen for the first time
-/// does not hold frames up: it only lingers on a pose for a frame or two.
+/// The picture of a graphic that may play a movement frame by frame, kept in the graphic itself. A frame that is not yet
+/// baked at the size at which it is drawn bakes on another thread, while the frame before it stays on screen, so that a
+/// movement seen for the first time does not hold frames up: it only lingers on a pose for a frame or two.
 /// </summary>
 internal struct Flipbook(Sprite? sprite)
 {

@@ -50,12 +50,9 @@ public sealed class SoundAssetTests
 
     private static float[] Wave(AudioClip clip)
     {
-        lock (Waves)
-        {
-            if (!Waves.TryGetValue(clip, out var wave))
-                Waves[clip] = wave = [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
-            return wave;
-        }
+        if (!Waves.TryGetValue(clip, out var wave))
+            Waves[clip] = wave = [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
+        return wave;
     }
 
     private static float Peak(AudioClip clip) => Wave(clip).Max(Math.Abs);

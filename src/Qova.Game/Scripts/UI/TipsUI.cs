@@ -3,10 +3,10 @@ namespace Qova.Game;
 /// <summary>How the game tells the player things: toasts, the reward popup and the confirm dialog.</summary>
 public sealed class TipsUI : UIBase<TipsUI>
 {
-    private const float ToastRise = 100;
+    private const float ToastRise = 100, ToastSeconds = 1;
 
     // From one toast's middle to the next one's, when two are out at once.
-    private const float ToastSpacing = 100;
+    private const float ToastSpacing = 112;
     private const float MostBelow = 3 * ToastSpacing;
     private const float SecondsBetweenRewards = 0.1f;
 
@@ -50,16 +50,17 @@ public sealed class TipsUI : UIBase<TipsUI>
         var rest = toast.Position;
         // Toasts that follow each other closely float up in a column, each one below the last, rather than over it; at an even
         // speed, so that the column keeps its spacing.
-        float lastRisen = (float)(Stage.Clock.RealTime - _lastToastAt) * ToastRise - _lastToastBelow;
-        float below = Math.Clamp(ToastSpacing - lastRisen, 0, MostBelow);
+        float since = (float)(Stage.Clock.RealTime - _lastToastAt);
+        float below = since >= ToastSeconds ? 0 : Math.Clamp(ToastSpacing - (since * ToastRise - _lastToastBelow), 0, MostBelow);
         (_lastToastAt, _lastToastBelow) = (Stage.Clock.RealTime, below);
         toast.Position = rest - new Vector2(0, below);
-        toast.MoveTo(toast.Position + new Vector2(0, ToastRise), 1).Eased(Ease.Linear).OnRealTime().Then(() => toast.ScaleTo(0, 0.1f).OnRealTime().Then(() =>
-        {
-            toast.Position = rest;
-            lastTips = "";
-            tipsList.Add(toast);
-        }));
+        toast.MoveTo(toast.Position + new Vector2(0, ToastRise), ToastSeconds).Eased(Ease.Linear).OnRealTime()
+            .Then(() => toast.ScaleTo(0, 0.1f).OnRealTime().Then(() =>
+            {
+                toast.Position = rest;
+                lastTips = "";
+                tipsList.Add(toast);
+            }));
         Toasted?.Invoke(tipsString);
     }
 

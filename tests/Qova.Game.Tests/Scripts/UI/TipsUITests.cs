@@ -50,8 +50,8 @@ public class TipsUITests
         Tips.ShowTips("C");
         game.Frames(1);
 
-        Assert.InRange(Toast("A").Position.Y - Toast("B").Position.Y, 95, 105);
-        Assert.InRange(Toast("B").Position.Y - Toast("C").Position.Y, 95, 105);
+        Assert.InRange(Toast("A").Position.Y - Toast("B").Position.Y, 107, 117);
+        Assert.InRange(Toast("B").Position.Y - Toast("C").Position.Y, 107, 117);
         game.Seconds(3);
         Tips.ShowTips("D");
         game.Frames(1);
