@@ -82,7 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         if ((SDL_GetWindowFlags(Handle) & OutOfSight) != 0 || !SDL_GetWindowSizeInPixels(Handle, &width, &height))
             return;
-        Renderer.Draw(Surface.Begin(width, height), width, height);
+        Renderer.Draw(Surface.Begin(width, height), width, height, Surface as IGraphicsCard);
         Surface.Present();
     }
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Qova.Desktop;
 
-public sealed unsafe class GlSurface : IWindowSurface
+public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
@@ -15,6 +15,7 @@ public sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
+    private readonly Textures _textures = new();
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private int _framesSincePurge;
@@ -78,6 +79,25 @@ public sealed unsafe class GlSurface : IWindowSurface
             _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
             _framesSincePurge = 0;
         }
+    }
+
+    public GRBackendTexture NewTexture(int width, int height, SKPixmap? pixels = null)
+    {
+        uint name = _textures.Create(width, height, pixels);
+        _skia.ResetContext();
+        return new GRBackendTexture(width, height, false, new GRGlTextureInfo(Textures.Target, name, GlRgba8));
+    }
+
+    public void Write(GRBackendTexture texture, SKPointI at, SKPixmap pixels)
+    {
+        _textures.Write(texture.GetGlTextureInfo().Id, at, pixels);
+        _skia.ResetContext();
+    }
+
+    public void Delete(GRBackendTexture texture)
+    {
+        _textures.Delete(texture.GetGlTextureInfo().Id);
+        _skia.ResetContext();
     }
 
     public void Dispose()

@@ -15,41 +15,73 @@ internal sealed class Baked
     public required SKRect Covers { get; init; }
 }
 
-internal sealed class Texture(SKBitmap pixels) : IDisposable
+internal sealed class Texture : IDisposable
 {
-    private SKBitmap? _pixels = pixels;
+    // On a graphics card, the texture there; the card's copy is then the only one.
+    private IGraphicsCard? _card;
+    private GRBackendTexture? _onCard;
+    private SKBitmap? _pixels;
     private SKImage? _image;
     private SKShader? _shader;
 
-    /// <summary>
-    /// Nothing will draw into these pixels or read them again. Drawn on a graphics card, such a texture keeps only the card's
-    /// copy, and is drawn only there from then on.
-    /// </summary>
-    public bool Settled { get; set; }
+    public Texture(SKBitmap pixels) => _pixels = pixels;
+
+    private Texture(IGraphicsCard card, GRBackendTexture onCard) => (_card, _onCard) = (card, onCard);
 
     public SKBitmap Pixels => _pixels ?? throw new InvalidOperationException("The pixels are on the graphics card alone.");
 
+    /// <summary>A clear page for packing pictures onto: on the graphics card that frames are drawn on, if any.</summary>
+    public static Texture Page(int size, IGraphicsCard? card) =>
+        card != null ? new Texture(card, card.NewTexture(size, size)) : new Texture(Atlas.NewPixels(size, size));
+
+    /// <summary>
+    /// Nothing will draw into these pixels or read them again: they move to the graphics card, and are drawn only there from
+    /// then on. They move between frames (see <see cref="Move"/>) or, at the latest, as they are first drawn.
+    /// </summary>
+    public void Settle(IGraphicsCard card) => _card ??= card;
+
+    /// <summary>Moves pixels that have settled to the graphics card; false if there were none to move.</summary>
+    public bool Move()
+    {
+        if (_card == null || _onCard != null || _pixels == null)
+            return false;
+        using (var pixels = _pixels.PeekPixels())
+            _onCard = _card.NewTexture(pixels.Width, pixels.Height, pixels);
+        Touch();
+        _pixels.Dispose();
+        _pixels = null;
+        return true;
+    }
+
     public SKImage ImageFor(SKCanvas canvas)
     {
-        if (_image == null && Settled && canvas.Context is GRContext card)
-        {
-            using var pixels = RasterImage();
-            if (pixels.ToTextureImage(card) is { } uploaded)
-            {
-                _image = uploaded;
-                _pixels!.Dispose();
-                _pixels = null;
-            }
-        }
-        return _image ??= RasterImage();
+        Move();
+        return _image ??= _onCard != null
+            ? SKImage.FromTexture((GRContext)canvas.Context!, _onCard, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+            : SKImage.FromPixels(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes);
     }
 
     /// <summary>The image for meshes whose corners say where in it they read, in its pixels.</summary>
     public SKShader ShaderFor(SKCanvas canvas) =>
         _shader ??= ImageFor(canvas).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
+    /// <summary>Copies a piece of another texture's pixels onto a clear place in this one, between frames.</summary>
+    public void Put(Texture from, SKRectI source, SKPointI at)
+    {
+        if (_onCard != null)
+        {
+            using var all = from.Pixels.PeekPixels();
+            using var piece = all.ExtractSubset(source) ?? throw new ArgumentOutOfRangeException(nameof(source));
+            _card!.Write(_onCard, at, piece);
+            return;
+        }
+        using (var canvas = new SKCanvas(Pixels))
+            canvas.DrawImage(from.ImageFor(canvas), source, SKRect.Create(at.X, at.Y, source.Width, source.Height), SKSamplingOptions.Default);
+        Touch();
+    }
+
     /// <summary>Says that the pixels changed: only a new image is sent to the graphics card again.</summary>
-    public void Touch()
+    private void Touch()
     {
         _shader?.Dispose();
         _image?.Dispose();
@@ -60,9 +92,13 @@ internal sealed class Texture(SKBitmap pixels) : IDisposable
     {
         Touch();
         _pixels?.Dispose();
+        if (_onCard != null)
+        {
+            _card!.Delete(_onCard);
+            _onCard.Dispose();
+        }
+        (_pixels, _card, _onCard) = (null, null, null);
     }
-
-    private SKImage RasterImage() => SKImage.FromPixels(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes);
 }
 
 /// <summary>
@@ -82,14 +118,19 @@ internal static class Atlas
     private static readonly HashSet<Sprite> Sprites = [];
     private static readonly List<(string Name, Baked Baked)> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
+    private static readonly Queue<Texture> Settling = [];
     private static readonly List<Task<Baked>> Abandoned = [];
     private static readonly Dictionary<(Sprite Sprite, int Level), Task<Baked>> Baking = [];
     private static readonly List<(Sprite Sprite, float Zoom)> BeforeFirstFrame = [];
     private static readonly List<(Sprite Sprite, int Level)> Done = [];
     private static Task _lastBakedAhead = Task.CompletedTask, _lastBakedSoon = Task.CompletedTask;
-    private static Texture? _page;
+    private static Texture? _page, _nextPage;
     private static int _shelfX, _shelfY, _shelfHeight, _framesUnpacked;
     private static float _density;
+    private static IGraphicsCard? _card;
+
+    // The graphics card's own order of colours, which its textures take as they are, or else the processor's.
+    private static SKColorType _pixelOrder = SKImageInfo.PlatformColorType;
 
     /// <summary>
     /// Every sprite is drawn from its own size's pixels, baked at once if need be, and every frame of a movement shows
@@ -101,15 +142,20 @@ internal static class Atlas
     public static float Density => _density;
 
     /// <summary>Between frames, when no drawing refers to a texture any more.</summary>
-    public static void BeginFrame(float density)
+    /// <param name="card">The graphics card that the frame is drawn on, if any.</param>
+    public static void BeginFrame(float density, IGraphicsCard? card)
     {
+        _card = card;
+        _pixelOrder = card != null ? SKColorType.Rgba8888 : SKImageInfo.PlatformColorType;
         if (density != _density)
         {
             _density = density;
             foreach (var sprite in Sprites.ToArray())
                 Forget(sprite);
             Unpacked.Clear();
-            (_page, _framesUnpacked) = (null, 0);
+            if (_nextPage != null)
+                Discarded.Add(_nextPage);
+            (_page, _nextPage, _framesUnpacked) = (null, null, 0);
             // Left to finish: a window being resized changes its density every frame.
             Abandoned.AddRange(Baking.Values);
             Baking.Clear();
@@ -125,8 +171,8 @@ internal static class Atlas
         foreach (var (sprite, level) in Done)
             Keep(sprite, level, TakenOver(sprite, level)!);
         Done.Clear();
-        // Each packing sends a whole page to the graphics card again, so new sprites are drawn from their own pixels for a
-        // while, and packed together.
+        // New sprites are drawn from their own pixels for a while, and packed together: a page that changes is sent to the
+        // graphics card again whole, unless the card is ours to write to in parts.
         if (Unpacked.Count > 0 && ++_framesUnpacked >= FramesBetweenPackings)
         {
             // Side by side by name, however their baking finished: a character's poses and their outlines, which are drawn
@@ -136,6 +182,13 @@ internal static class Atlas
                 Pack(baked);
             Unpacked.Clear();
             _framesUnpacked = 0;
+        }
+        // Making a page takes a few milliseconds, which are better spent in a frame that packs nothing.
+        else if (_nextPage == null && (_page == null || _shelfY >= PageSize / 2))
+            _nextPage = Texture.Page(PageSize, card);
+        // A large picture baked ahead takes a few milliseconds to send to the card: one a frame.
+        while (Settling.TryDequeue(out var texture) && !texture.Move())
+        {
         }
         for (int i = Abandoned.Count - 1; i >= 0; i--)
         {
@@ -269,8 +322,12 @@ internal static class Atlas
         Sprites.Add(sprite);
         if (!sprite.ShortLived && baked.Source.Width <= LargestPacked && baked.Source.Height <= LargestPacked)
             Unpacked.Add((sprite.Name, baked));
-        else
-            baked.Texture.Settled = true;
+        else if (_card != null)
+        {
+            baked.Texture.Settle(_card);
+            if (!sprite.ShortLived)
+                Settling.Enqueue(baked.Texture);
+        }
         return sprite.Bakes[level] = baked;
     }
 
@@ -306,21 +363,21 @@ internal static class Atlas
         if (_shelfX + width > PageSize)
             (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
         if (_page == null || _shelfY + height > PageSize)
-            (_page, _shelfX, _shelfY, _shelfHeight) = (new Texture(NewPixels(PageSize, PageSize)), 0, 0, 0);
+        {
+            (_page, _shelfX, _shelfY, _shelfHeight) = (_nextPage ?? Texture.Page(PageSize, _card), 0, 0, 0);
+            _nextPage = null;
+        }
 
-        var place = SKRect.Create(_shelfX, _shelfY, width, height);
-        using (var canvas = new SKCanvas(_page.Pixels))
-            canvas.DrawImage(baked.Texture.ImageFor(canvas), baked.Source, place, SKSamplingOptions.Default);
-        _page.Touch();
+        _page.Put(baked.Texture, SKRectI.Truncate(baked.Source), new SKPointI(_shelfX, _shelfY));
         Discarded.Add(baked.Texture);
-        (baked.Texture, baked.Source) = (_page, place);
+        (baked.Texture, baked.Source) = (_page, SKRect.Create(_shelfX, _shelfY, width, height));
         _shelfX += width;
         _shelfHeight = Math.Max(_shelfHeight, height);
     }
 
-    private static SKBitmap NewPixels(int width, int height)
+    internal static SKBitmap NewPixels(int width, int height)
     {
-        var pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var pixels = new SKBitmap(new SKImageInfo(width, height, _pixelOrder, SKAlphaType.Premul));
         pixels.Erase(SKColors.Empty);
         return pixels;
     }

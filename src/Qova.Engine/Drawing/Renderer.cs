@@ -31,12 +31,13 @@ public sealed class Renderer
     public (int Sprites, double Pixels) LastFrame { get; private set; }
 
     /// <summary>Draws one frame, fitted into a target of this many device pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="card">The graphics card that the canvas draws on, if it does.</param>
+    public void Draw(SKCanvas canvas, int width, int height, IGraphicsCard? card = null)
     {
         _painter.Tally = default;
         var toDevice = _toDevice = Screen.ToWindow(new Vector2(width, height));
         var screen = new Bounds(Vector2.Zero, Screen.Size).Transformed(toDevice);
-        Atlas.BeginFrame(toDevice.M11);
+        Atlas.BeginFrame(toDevice.M11, card);
         BakeJustShown(toDevice);
         _painter.Canvas = canvas;
         _painter.Gathers = GathersSprites ?? canvas.Context != null;

@@ -84,13 +84,4 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private string ReadLog() => File.Exists(_data["game/qova.log"]) ? File.ReadAllText(_data["game/qova.log"]) : "";
-
-    private sealed class WindowTheoryAttribute : TheoryAttribute
-    {
-        public WindowTheoryAttribute()
-        {
-            if (Environment.GetEnvironmentVariable("QOVA_WINDOW_TESTS") == null)
-                Skip = "Needs Linux with Xvfb and xdotool; ./check runs it.";
-        }
-    }
 }

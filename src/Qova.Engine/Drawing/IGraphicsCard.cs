@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Qova.Engine;
+
+/// <summary>
+/// The graphics card that frames are drawn on, for textures whose parts are written one at a time. Skia sends a picture
+/// that changed to the card again as a whole, which for an atlas page is far more than what was added to it.
+/// </summary>
+public interface IGraphicsCard
+{
+    /// <summary>A texture of premultiplied RGBA for Skia to draw from, clear or holding these pixels.</summary>
+    GRBackendTexture NewTexture(int width, int height, SKPixmap? pixels = null);
+
+    /// <summary>Writes pixels into the texture, with their top left corner at <paramref name="at"/>.</summary>
+    void Write(GRBackendTexture texture, SKPointI at, SKPixmap pixels);
+
+    /// <summary>Frees the texture, once nothing that Skia has yet to draw refers to it.</summary>
+    void Delete(GRBackendTexture texture);
+}
