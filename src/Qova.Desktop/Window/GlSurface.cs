@@ -72,7 +72,7 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
-        // Skia keeps the textures of pictures that are gone, such as an atlas page's earlier uploads, for reuse until its
+        // Skia keeps the textures of pictures that are gone, such as a new sprite's before it is packed, for reuse until its
         // cache of 256 MiB is full; on software OpenGL that is the game's own memory. Textures still in use stay.
         if (++_framesSincePurge >= FramesBetweenPurges)
         {
@@ -83,9 +83,15 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
 
     public GRBackendTexture NewTexture(int width, int height, SKPixmap? pixels = null)
     {
-        uint name = _textures.Create(width, height, pixels);
-        _skia.ResetContext();
-        return new GRBackendTexture(width, height, false, new GRGlTextureInfo(Textures.Target, name, GlRgba8));
+        try
+        {
+            uint name = _textures.Create(width, height, pixels);
+            return new GRBackendTexture(width, height, false, new GRGlTextureInfo(Textures.Target, name, GlRgba8));
+        }
+        finally
+        {
+            _skia.ResetContext();
+        }
     }
 
     public void Write(GRBackendTexture texture, SKPointI at, SKPixmap pixels)

@@ -15,7 +15,7 @@ internal sealed unsafe class Textures
     private const int Rgba = 0x1908, Bgra = 0x80E1, Rgba8 = 0x8058, Bytes = 0x1401;
     private const int MinFilter = 0x2801, MagFilter = 0x2800, Linear = 0x2601, MaxLevel = 0x813D;
     private const int WrapS = 0x2802, WrapT = 0x2803, ClampToEdge = 0x812F;
-    private const int UnpackRowLength = 0x0CF2, UnpackAlignment = 0x0CF5, UnpackBuffer = 0x88EC;
+    private const int UnpackRowLength = 0x0CF2, UnpackAlignment = 0x0CF5, UnpackBuffer = 0x88EC, NoError = 0;
 
     private readonly delegate* unmanaged<int, uint*, void> _gen = (delegate* unmanaged<int, uint*, void>)Function("glGenTextures");
     private readonly delegate* unmanaged<int, uint*, void> _delete = (delegate* unmanaged<int, uint*, void>)Function("glDeleteTextures");
@@ -23,6 +23,7 @@ internal sealed unsafe class Textures
     private readonly delegate* unmanaged<uint, uint, void> _bindBuffer = (delegate* unmanaged<uint, uint, void>)Function("glBindBuffer");
     private readonly delegate* unmanaged<uint, int, int, void> _parameter =
         (delegate* unmanaged<uint, int, int, void>)Function("glTexParameteri");
+    private readonly delegate* unmanaged<int> _error = (delegate* unmanaged<int>)Function("glGetError");
     private readonly delegate* unmanaged<int, int, void> _store = (delegate* unmanaged<int, int, void>)Function("glPixelStorei");
     private readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void*, void> _image =
         (delegate* unmanaged<uint, int, int, int, int, int, int, int, void*, void>)Function("glTexImage2D");
@@ -30,7 +31,22 @@ internal sealed unsafe class Textures
         (delegate* unmanaged<uint, int, int, int, int, int, int, int, void*, void>)Function("glTexSubImage2D");
 
     /// <summary>A texture of 8-bit RGBA with no smaller levels, holding these pixels or clear.</summary>
+    /// <exception cref="InvalidOperationException">OpenGL could not make it, as when it is larger than it allows.</exception>
     public uint Create(int width, int height, SKPixmap? pixels)
+    {
+        // What went wrong before is none of this texture's business.
+        for (int i = 0; i < 16 && _error() != NoError; i++)
+        {
+        }
+        uint name = Make(width, height, pixels);
+        int error = _error();
+        if (error == NoError)
+            return name;
+        Delete(name);
+        throw new InvalidOperationException($"OpenGL could not make a texture of {width} × {height} (error 0x{error:x}).");
+    }
+
+    private uint Make(int width, int height, SKPixmap? pixels)
     {
         uint name;
         _gen(1, &name);
@@ -57,6 +73,7 @@ internal sealed unsafe class Textures
         finally
         {
             NativeMemory.Free(clear);
+            Unpack(0);
         }
         return name;
     }

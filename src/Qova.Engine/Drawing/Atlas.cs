@@ -31,8 +31,19 @@ internal sealed class Texture : IDisposable
     public SKBitmap Pixels => _pixels ?? throw new InvalidOperationException("The pixels are on the graphics card alone.");
 
     /// <summary>A clear page for packing pictures onto: on the graphics card that frames are drawn on, if any.</summary>
-    public static Texture Page(int size, IGraphicsCard? card) =>
-        card != null ? new Texture(card, card.NewTexture(size, size)) : new Texture(Atlas.NewPixels(size, size));
+    public static Texture Page(int size, IGraphicsCard? card)
+    {
+        try
+        {
+            if (card != null)
+                return new Texture(card, card.NewTexture(size, size));
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Warning($"An atlas page stays in memory: {error.Message}");
+        }
+        return new Texture(Atlas.NewPixels(size, size, SKImageInfo.PlatformColorType));
+    }
 
     /// <summary>
     /// Nothing will draw into these pixels or read them again: they move to the graphics card, and are drawn only there from
@@ -45,8 +56,18 @@ internal sealed class Texture : IDisposable
     {
         if (_card == null || _onCard != null || _pixels == null)
             return false;
-        using (var pixels = _pixels.PeekPixels())
+        try
+        {
+            using var pixels = _pixels.PeekPixels();
             _onCard = _card.NewTexture(pixels.Width, pixels.Height, pixels);
+        }
+        catch (InvalidOperationException error)
+        {
+            // Drawn from memory, as without a card.
+            Log.Warning($"A picture stays in memory: {error.Message}");
+            _card = null;
+            return false;
+        }
         Touch();
         _pixels.Dispose();
         _pixels = null;
@@ -57,7 +78,8 @@ internal sealed class Texture : IDisposable
     {
         Move();
         return _image ??= _onCard != null
-            ? SKImage.FromTexture((GRContext)canvas.Context!, _onCard, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+            ? SKImage.FromTexture(canvas.Context, _onCard, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+                ?? throw new InvalidOperationException("Skia cannot draw from a texture on the graphics card.")
             : SKImage.FromPixels(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes);
     }
 
@@ -129,7 +151,7 @@ internal static class Atlas
     private static float _density;
     private static IGraphicsCard? _card;
 
-    // The graphics card's own order of colours, which its textures take as they are, or else the processor's.
+    // The order of colours of the graphics card's textures, which then take the pixels as they are, or else the processor's.
     private static SKColorType _pixelOrder = SKImageInfo.PlatformColorType;
 
     /// <summary>
@@ -145,11 +167,12 @@ internal static class Atlas
     /// <param name="card">The graphics card that the frame is drawn on, if any.</param>
     public static void BeginFrame(float density, IGraphicsCard? card)
     {
-        _card = card;
+        // Whatever is on one card cannot be drawn without it.
+        bool anew = density != _density || card != _card;
+        (_density, _card) = (density, card);
         _pixelOrder = card != null ? SKColorType.Rgba8888 : SKImageInfo.PlatformColorType;
-        if (density != _density)
+        if (anew)
         {
-            _density = density;
             foreach (var sprite in Sprites.ToArray())
                 Forget(sprite);
             Unpacked.Clear();
@@ -183,13 +206,10 @@ internal static class Atlas
             Unpacked.Clear();
             _framesUnpacked = 0;
         }
-        // Making a page takes a few milliseconds, which are better spent in a frame that packs nothing.
-        else if (_nextPage == null && (_page == null || _shelfY >= PageSize / 2))
+        // Making a page takes a few milliseconds, which are better spent in a frame that packs nothing; a window being
+        // resized changes its density every frame.
+        else if (!anew && _nextPage == null && (_page == null || _shelfY >= PageSize / 2))
             _nextPage = Texture.Page(PageSize, card);
-        // A large picture baked ahead takes a few milliseconds to send to the card: one a frame.
-        while (Settling.TryDequeue(out var texture) && !texture.Move())
-        {
-        }
         for (int i = Abandoned.Count - 1; i >= 0; i--)
         {
             if (Abandoned[i].IsCompleted)
@@ -200,6 +220,10 @@ internal static class Atlas
         }
         Discarded.ForEach(static texture => texture.Dispose());
         Discarded.Clear();
+        // A large picture baked ahead takes a few milliseconds to send to the card: one a frame.
+        while (Settling.TryDequeue(out var texture) && !texture.Move())
+        {
+        }
     }
 
     public static void Forget(Sprite sprite)
@@ -229,7 +253,7 @@ internal static class Atlas
         }
         // One that is being baked is waited for: it is well on its way, and baking it again would only add to the wait. One
         // whose baking failed is baked here, to fail as any other does.
-        return Keep(sprite, level, TakenOver(sprite, level) ?? Bake(sprite, ScaleOf(level)));
+        return Keep(sprite, level, TakenOver(sprite, level) ?? Bake(sprite, ScaleOf(level), _pixelOrder));
     }
 
     /// <summary>Whether <see cref="Get"/> would find the pixels ready; if it would not, they start baking on another thread.</summary>
@@ -286,12 +310,13 @@ internal static class Atlas
     // Apart from the checks above, whose early return would otherwise make the lambdas' closure on every call.
     private static Task<Baked> Baked(Sprite sprite, float scale, bool soon)
     {
+        var order = _pixelOrder;
         if (soon && sprite.Size.X * scale <= LargestPacked && sprite.Size.Y * scale <= LargestPacked)
-            return Task.Run(() => Bake(sprite, scale));
+            return Task.Run(() => Bake(sprite, scale, order));
         // One large picture after another, so that no two are read at a time, which would raise the memory's peak; those
         // drawn soon queue only behind each other.
         ref var last = ref soon ? ref _lastBakedSoon : ref _lastBakedAhead;
-        var baking = last.ContinueWith(_ => Bake(sprite, scale), TaskScheduler.Default);
+        var baking = last.ContinueWith(_ => Bake(sprite, scale, order), TaskScheduler.Default);
         last = baking;
         return baking;
     }
@@ -332,14 +357,14 @@ internal static class Atlas
     }
 
     /// <summary>Touches nothing but the sprite and its own pixels, so that it may run on any thread.</summary>
-    private static Baked Bake(Sprite sprite, float scale)
+    private static Baked Bake(Sprite sprite, float scale, SKColorType order)
     {
         scale = MathF.Min(scale, LargestBake / MathF.Max(sprite.Size.X, sprite.Size.Y));
         // A clear pixel all round lets filtering smooth the edges and keeps neighbours on a page apart.
         int left = (int)MathF.Ceiling(sprite.Size.X * sprite.Bleed * scale) + 1;
         int top = (int)MathF.Ceiling(sprite.Size.Y * sprite.Bleed * scale) + 1;
         var pixels = NewPixels(
-            (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * left, (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * top);
+            (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * left, (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * top, order);
         using (var canvas = new SKCanvas(pixels))
         {
             canvas.ClipRect(new SKRect(1, 1, pixels.Width - 1, pixels.Height - 1));
@@ -375,9 +400,9 @@ internal static class Atlas
         _shelfHeight = Math.Max(_shelfHeight, height);
     }
 
-    internal static SKBitmap NewPixels(int width, int height)
+    internal static SKBitmap NewPixels(int width, int height, SKColorType order)
     {
-        var pixels = new SKBitmap(new SKImageInfo(width, height, _pixelOrder, SKAlphaType.Premul));
+        var pixels = new SKBitmap(new SKImageInfo(width, height, order, SKAlphaType.Premul));
         pixels.Erase(SKColors.Empty);
         return pixels;
     }

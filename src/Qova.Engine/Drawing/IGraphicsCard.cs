@@ -9,11 +9,12 @@ namespace Qova.Engine;
 public interface IGraphicsCard
 {
     /// <summary>A texture of premultiplied RGBA for Skia to draw from, clear or holding these pixels.</summary>
+    /// <exception cref="InvalidOperationException">The card could not make it.</exception>
     GRBackendTexture NewTexture(int width, int height, SKPixmap? pixels = null);
 
     /// <summary>Writes pixels into the texture, with their top left corner at <paramref name="at"/>.</summary>
     void Write(GRBackendTexture texture, SKPointI at, SKPixmap pixels);
 
-    /// <summary>Frees the texture, once nothing that Skia has yet to draw refers to it.</summary>
+    /// <summary>Frees the texture at once: nothing that Skia has yet to draw may refer to it.</summary>
     void Delete(GRBackendTexture texture);
 }

@@ -64,9 +64,10 @@ public sealed unsafe class GlSurfaceTests : IDisposable
         unpacked.Dispose();
     }
 
+    // With a clear margin, which is left out of what is packed or sent.
     private static Sprite Rectangle(SKColor colour, Vector2 size) => Sprite.FromSvg(colour.ToString(),
         $"<svg xmlns='http://www.w3.org/2000/svg' width='{size.X}' height='{size.Y}'>"
-        + $"<rect width='{size.X}' height='{size.Y}' fill='#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}'/></svg>");
+        + $"<rect x='7' y='5' width='{size.X - 14}' height='{size.Y - 10}' fill='#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}'/></svg>");
 
     private SKBitmap Frame()
     {
