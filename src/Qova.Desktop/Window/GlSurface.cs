@@ -8,7 +8,6 @@ namespace Qova.Desktop;
 public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
 {
     private const int StencilBits = 8;
-    private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
     private const int FramesBetweenPurges = 60;
 
@@ -62,7 +61,7 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
         if (_surface == null || _target?.Size != new SKSizeI(width, height))
         {
             ReleaseTarget();
-            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Textures.Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return _surface.Canvas;
@@ -86,7 +85,7 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
         try
         {
             uint name = _textures.Create(width, height, pixels);
-            return new GRBackendTexture(width, height, false, new GRGlTextureInfo(Textures.Target, name, GlRgba8));
+            return new GRBackendTexture(width, height, false, new GRGlTextureInfo(Textures.Target, name, Textures.Rgba8));
         }
         finally
         {

@@ -5,14 +5,14 @@ using static SDL.SDL3;
 namespace Qova.Desktop;
 
 /// <summary>
-/// The few OpenGL calls that write textures in parts, behind Skia's back: whoever calls them then tells Skia that the state
-/// it remembers is gone.
+/// The few OpenGL calls that make, write in parts and free textures, behind Skia's back: whoever calls them then tells Skia
+/// that the state it remembers is gone.
 /// </summary>
 internal sealed unsafe class Textures
 {
-    public const uint Target = 0x0DE1;
+    public const uint Target = 0x0DE1, Rgba8 = 0x8058;
 
-    private const int Rgba = 0x1908, Bgra = 0x80E1, Rgba8 = 0x8058, Bytes = 0x1401;
+    private const int Rgba = 0x1908, Bgra = 0x80E1, Bytes = 0x1401;
     private const int MinFilter = 0x2801, MagFilter = 0x2800, Linear = 0x2601, MaxLevel = 0x813D;
     private const int WrapS = 0x2802, WrapT = 0x2803, ClampToEdge = 0x812F;
     private const int UnpackRowLength = 0x0CF2, UnpackAlignment = 0x0CF5, UnpackBuffer = 0x88EC, NoError = 0;
@@ -59,7 +59,7 @@ internal sealed unsafe class Textures
         if (pixels != null)
         {
             Unpack(pixels.RowBytes / pixels.BytesPerPixel);
-            _image(Target, 0, Rgba8, width, height, 0, FormatOf(pixels), Bytes, (void*)pixels.GetPixels());
+            _image(Target, 0, (int)Rgba8, width, height, 0, FormatOf(pixels), Bytes, (void*)pixels.GetPixels());
             Unpack(0);
             return name;
         }
@@ -68,7 +68,7 @@ internal sealed unsafe class Textures
         var clear = NativeMemory.AllocZeroed((nuint)width * (nuint)height * 4);
         try
         {
-            _image(Target, 0, Rgba8, width, height, 0, Rgba, Bytes, clear);
+            _image(Target, 0, (int)Rgba8, width, height, 0, Rgba, Bytes, clear);
         }
         finally
         {

@@ -17,7 +17,7 @@ internal sealed class Baked
 
 internal sealed class Texture : IDisposable
 {
-    // On a graphics card, the texture there; the card's copy is then the only one.
+    // The graphics card that the pixels are on, or are to move to; once there, the card's copy is the only one.
     private IGraphicsCard? _card;
     private GRBackendTexture? _onCard;
     private SKBitmap? _pixels;
@@ -31,44 +31,30 @@ internal sealed class Texture : IDisposable
     public SKBitmap Pixels => _pixels ?? throw new InvalidOperationException("The pixels are on the graphics card alone.");
 
     /// <summary>A clear page for packing pictures onto: on the graphics card that frames are drawn on, if any.</summary>
-    public static Texture Page(int size, IGraphicsCard? card)
-    {
-        try
-        {
-            if (card != null)
-                return new Texture(card, card.NewTexture(size, size));
-        }
-        catch (InvalidOperationException error)
-        {
-            Log.Warning($"An atlas page stays in memory: {error.Message}");
-        }
-        return new Texture(Atlas.NewPixels(size, size, SKImageInfo.PlatformColorType));
-    }
+    public static Texture Page(int size, IGraphicsCard? card) =>
+        card != null && OnCard(card, size, size, null) is { } onCard
+            ? new Texture(card, onCard)
+            : new Texture(Atlas.NewPixels(size, size, SKImageInfo.PlatformColorType));
 
     /// <summary>
     /// Nothing will draw into these pixels or read them again: they move to the graphics card, and are drawn only there from
-    /// then on. They move between frames (see <see cref="Move"/>) or, at the latest, as they are first drawn.
+    /// then on. They move between frames (see <see cref="MoveToCard"/>) or, at the latest, as they are first drawn.
     /// </summary>
     public void Settle(IGraphicsCard card) => _card ??= card;
 
-    /// <summary>Moves pixels that have settled to the graphics card; false if there were none to move.</summary>
-    public bool Move()
+    /// <summary>Moves pixels that have settled to their graphics card; false if there were none to move.</summary>
+    public bool MoveToCard()
     {
         if (_card == null || _onCard != null || _pixels == null)
             return false;
-        try
+        using (var pixels = _pixels.PeekPixels())
+            _onCard = OnCard(_card, pixels.Width, pixels.Height, pixels);
+        if (_onCard == null)
         {
-            using var pixels = _pixels.PeekPixels();
-            _onCard = _card.NewTexture(pixels.Width, pixels.Height, pixels);
-        }
-        catch (InvalidOperationException error)
-        {
-            // Drawn from memory, as without a card.
-            Log.Warning($"A picture stays in memory: {error.Message}");
             _card = null;
             return false;
         }
-        Touch();
+        DropImage();
         _pixels.Dispose();
         _pixels = null;
         return true;
@@ -76,7 +62,7 @@ internal sealed class Texture : IDisposable
 
     public SKImage ImageFor(SKCanvas canvas)
     {
-        Move();
+        MoveToCard();
         return _image ??= _onCard != null
             ? SKImage.FromTexture(canvas.Context, _onCard, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
                 ?? throw new InvalidOperationException("Skia cannot draw from a texture on the graphics card.")
@@ -99,11 +85,25 @@ internal sealed class Texture : IDisposable
         }
         using (var canvas = new SKCanvas(Pixels))
             canvas.DrawImage(from.ImageFor(canvas), source, SKRect.Create(at.X, at.Y, source.Width, source.Height), SKSamplingOptions.Default);
-        Touch();
+        DropImage();
     }
 
-    /// <summary>Says that the pixels changed: only a new image is sent to the graphics card again.</summary>
-    private void Touch()
+    /// <summary>Null if the card cannot make it: the pixels are then drawn from memory, as without a card.</summary>
+    private static GRBackendTexture? OnCard(IGraphicsCard card, int width, int height, SKPixmap? pixels)
+    {
+        try
+        {
+            return card.NewTexture(width, height, pixels);
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Warning($"Pixels stay in memory: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Lets the image and shader of the pixels go, once they changed or moved: the next are made afresh.</summary>
+    private void DropImage()
     {
         _shader?.Dispose();
         _image?.Dispose();
@@ -112,7 +112,7 @@ internal sealed class Texture : IDisposable
 
     public void Dispose()
     {
-        Touch();
+        DropImage();
         _pixels?.Dispose();
         if (_onCard != null)
         {
@@ -194,8 +194,8 @@ internal static class Atlas
         foreach (var (sprite, level) in Done)
             Keep(sprite, level, TakenOver(sprite, level)!);
         Done.Clear();
-        // New sprites are drawn from their own pixels for a while, and packed together: a page that changes is sent to the
-        // graphics card again whole, unless the card is ours to write to in parts.
+        // New sprites are drawn from their own pixels for a while, and packed together: on a graphics card each packing is a
+        // round of writes, and a page in memory is sent to the card again whole.
         if (Unpacked.Count > 0 && ++_framesUnpacked >= FramesBetweenPackings)
         {
             // Side by side by name, however their baking finished: a character's poses and their outlines, which are drawn
@@ -221,7 +221,7 @@ internal static class Atlas
         Discarded.ForEach(static texture => texture.Dispose());
         Discarded.Clear();
         // A large picture baked ahead takes a few milliseconds to send to the card: one a frame.
-        while (Settling.TryDequeue(out var texture) && !texture.Move())
+        while (Settling.TryDequeue(out var texture) && !texture.MoveToCard())
         {
         }
     }
@@ -304,11 +304,11 @@ internal static class Atlas
     private static void StartBaking(Sprite sprite, int level, bool soon)
     {
         if (sprite.Bakes[level] == null && !Baking.ContainsKey((sprite, level)))
-            Baking[(sprite, level)] = Baked(sprite, ScaleOf(level), soon);
+            Baking[(sprite, level)] = BakeElsewhere(sprite, ScaleOf(level), soon);
     }
 
     // Apart from the checks above, whose early return would otherwise make the lambdas' closure on every call.
-    private static Task<Baked> Baked(Sprite sprite, float scale, bool soon)
+    private static Task<Baked> BakeElsewhere(Sprite sprite, float scale, bool soon)
     {
         var order = _pixelOrder;
         if (soon && sprite.Size.X * scale <= LargestPacked && sprite.Size.Y * scale <= LargestPacked)

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Qova.Engine;
 
 /// <summary>
-/// The graphics card that frames are drawn on, for textures whose parts are written one at a time. Skia sends a picture
-/// that changed to the card again as a whole, which for an atlas page is far more than what was added to it.
+/// The graphics card that frames are drawn on, for textures of the game's own: large pictures, sent once, and atlas pages,
+/// whose parts are written one at a time. Skia sends a picture that changed to the card again as a whole, which for a page
+/// is far more than what was added to it.
 /// </summary>
 public interface IGraphicsCard
 {

@@ -163,8 +163,8 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Starts baking at once, each on a thread of its own, the pictures that this frame shows for the first time, so that
-    /// they bake side by side while the frame draws what it already has, and it waits only for the slowest of them.
+    /// Starts baking at once the pictures that this frame shows for the first time, the small ones each on a thread of its
+    /// own and the large ones one after another, so that they bake while the frame draws what it already has.
     /// </summary>
     private static void BakeJustShown(in Matrix3x2 toDevice)
     {

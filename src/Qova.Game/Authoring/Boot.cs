@@ -33,15 +33,16 @@ public static class Boot
 
     /// <summary>
     /// Once the main screen is up: bakes the pages' backdrop, every page's pictures and then the skin page's largest, reads the
-    /// cards, the commander's skills and the heroes' shots, and synthesises the sounds, on other threads, so that no page holds
-    /// its first frame up and no sound starts late. The start has no memory or time to spare for them; what it plays itself is
-    /// synthesised when it is first played.
+    /// cards, the commander's skills, the battle's pictures, the heroes' shots and the effects, and synthesises the sounds, on
+    /// other threads, so that no page or battle holds its first frame up and no sound starts late. The start has no memory or
+    /// time to spare for them; what it plays itself is synthesised when it is first played.
     /// </summary>
     public static void AfterStart()
     {
         Sprite.Get("Scenes/page").BakeAhead();
         Stage.Root.Need<MenuNavigation>().BakeAhead(then: SkinPage.BakeAhead);
-        Task.Run(() => Log.Guard(() => Read(PicturesIn("Cards").Concat(PicturesIn("Commander")).Concat(PicturesIn("Shots")))));
+        Task.Run(() => Log.Guard(() => Read(
+            ((string[])["Cards", "Commander", "Battle", "Shots", "Effects"]).SelectMany(PicturesIn))));
         Stage.Platform.Audio.Prepare(AudioClip.All);
     }
 
