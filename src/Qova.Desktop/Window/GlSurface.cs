@@ -24,7 +24,7 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
         _window = window;
         _gl = gl;
         _skia = skia;
-        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var getString = (delegate* unmanaged<uint, nint>)Textures.Function("glGetString");
         Name = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
 
         // Waiting for the monitor prevents tearing, but a slow one would hold the game back.

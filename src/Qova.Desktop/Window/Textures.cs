@@ -102,7 +102,8 @@ internal sealed unsafe class Textures
         _store(UnpackAlignment, 4);
     }
 
-    private static nint Function(string name)
+    /// <summary>The address of an OpenGL function of the current context.</summary>
+    public static nint Function(string name)
     {
         nint address = SDL_GL_GetProcAddress(name);
         return address != 0 ? address : throw new InvalidOperationException($"OpenGL has no {name}.");

@@ -62,8 +62,10 @@ internal sealed class Texture : IDisposable
 
     public SKImage ImageFor(SKCanvas canvas)
     {
+        if (_image != null)
+            return _image;
         MoveToCard();
-        return _image ??= _onCard != null
+        return _image = _onCard != null
             ? SKImage.FromTexture(canvas.Context, _onCard, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
                 ?? throw new InvalidOperationException("Skia cannot draw from a texture on the graphics card.")
             : SKImage.FromPixels(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes);
