@@ -33,12 +33,8 @@ public static class AllocationBench
         var renderer = new Renderer();
         game.AfterFrame = () => renderer.Draw(surface.Canvas, WindowWorker.Width, WindowWorker.Height);
         yield return ("主界面", Idle(game));
-        foreach (var (button, leave) in Menus.All)
-        {
-            game.Tap(button);
-            yield return (button, Idle(game));
-            game.Tap(leave).Seconds(0.5);
-        }
+        foreach (string menu in Menus.Walk(game))
+            yield return (menu, Idle(game));
     }
 
     /// <summary>Ten seconds, after two for the menu to settle.</summary>

@@ -105,12 +105,11 @@ public static class DrawingBench
         game.Seconds(1);
         watch.Take();
         yield return ("主界面", Idle(game, watch));
-        foreach (var (button, leave) in Menus.All)
+        foreach (string menu in Menus.Walk(game))
         {
-            game.Tap(button).Seconds(1);
+            game.Seconds(1);
             watch.Take();
-            yield return (button, Idle(game, watch));
-            game.Tap(leave).Seconds(0.5);
+            yield return (menu, Idle(game, watch));
         }
     }
 

@@ -80,13 +80,12 @@ public static class FirstSightBench
         game.Seconds(1);
         watch.Take();
         var worst = (Page: "", Milliseconds: 0.0);
-        foreach (var (button, leave) in Menus.All)
+        // The frames of going back to the main screen are dropped, so that each figure is its page's own.
+        foreach (string page in Menus.Walk(game, left: () => watch.Take()))
         {
-            game.Tap(button).Seconds(1);
+            game.Seconds(1);
             double frame = watch.Take().Worst;
-            worst = frame > worst.Milliseconds ? (button, frame) : worst;
-            game.Tap(leave).Seconds(0.5);
-            watch.Take();
+            worst = frame > worst.Milliseconds ? (page, frame) : worst;
         }
         return worst;
     }
