@@ -60,7 +60,7 @@ internal sealed class Painter
         fill = MathF.Min(fill, 1);
         var t = Transform;
         Tally = (Tally.Sprites + 1, Tally.Pixels + size.X * size.Y * fill * MathF.Abs(t.M11 * t.M22 - t.M12 * t.M21));
-        var fromCorner = FromCorner(area);
+        var fromCorner = FromCorner(area, Transform);
         if (sprite.Slice == Vector2.Zero)
             DrawWhole(sprite, ToPicture(sprite, area, fromCorner), fill);
         else
@@ -72,7 +72,7 @@ internal sealed class Painter
     /// they start baking on another thread.
     /// </summary>
     public bool IsReady(Sprite sprite, Bounds area) =>
-        Atlas.IsReady(sprite, ScaleOf(ToPicture(sprite, area, FromCorner(area)))) && !Ahead;
+        Atlas.IsReady(sprite, ScaleOf(ToPicture(sprite, area, FromCorner(area, Transform)))) && !Ahead;
 
     /// <summary>Draws a round sprite as a disc in one colour, into the batch: a joint or an end of a thick line.</summary>
     public void DrawDisc(Sprite round, Vector2 centre, float radius, Color color) =>
@@ -127,7 +127,12 @@ internal sealed class Painter
 
     public void Use(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
-    private Matrix3x2 FromCorner(Bounds area) => new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * Transform;
+    /// <summary>
+    /// From the coordinates that pictures and text are drawn in, which start at the area's top left corner and run downwards,
+    /// and then through the transform.
+    /// </summary>
+    public static Matrix3x2 FromCorner(Bounds area, in Matrix3x2 transform) =>
+        new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * transform;
 
     /// <summary>From the sprite's own pixels; a sliced sprite's borders keep their size.</summary>
     private static Matrix3x2 ToPicture(Sprite sprite, Bounds area, in Matrix3x2 fromCorner) =>

@@ -39,7 +39,7 @@ public sealed partial class Label
         // Glyphs at an angle would have to be rasterised anew every time that the angle changes.
         if (painter.Transform is { M12: 0, M21: 0 })
         {
-            painter.Use(new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * painter.Transform);
+            painter.Use(Painter.FromCorner(area, painter.Transform));
             DrawRuns(painter);
         }
         else
@@ -68,7 +68,7 @@ public sealed partial class Label
             return;
         using var recorder = new SKPictureRecorder();
         Recorder.Canvas = recorder.BeginRecording(new SKRect(0, 0, width, height));
-        Recorder.Use(new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y) * transform * Matrix3x2.CreateTranslation(-corner));
+        Recorder.Use(Painter.FromCorner(area, transform) * Matrix3x2.CreateTranslation(-corner));
         DrawRuns(Recorder);
         var recording = recorder.EndRecording();
         // One label after another, so that no more than one label's pixels are held at a time.
