@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Qova.Desktop;
 
 /// <summary>Draws into memory and copies that to the window, in whatever pixel format the window has.</summary>
-public sealed unsafe class CpuSurface : IWindowSurface
+internal sealed unsafe class CpuSurface : IWindowSurface
 {
     private readonly SDL_Window* _window;
     private SDL_Surface* _pixels;

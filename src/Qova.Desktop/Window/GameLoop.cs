@@ -1,6 +1,6 @@
 namespace Qova.Desktop;
 
-public static class GameLoop
+internal static class GameLoop
 {
     /// <summary>Plays the open stage in a window until the player, the game or the token asks to quit.</summary>
     public static void Run(GameWindow window, CancellationToken quit)

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Qova.Desktop;
 
 /// <summary>Hands what the player does in the window to the stage.</summary>
-public sealed unsafe class WindowInput(GameWindow window)
+internal sealed unsafe class WindowInput(GameWindow window)
 {
     private TextField? _typingInto;
     private bool _lostFocus;

@@ -15,7 +15,7 @@ public enum TextFit
 
 public sealed partial class Label : Graphic, ILayout
 {
-    public const float SmallestSize = 26;
+    private const float SmallestSize = 26;
 
     private const float LineHeight = 1.3f;
 
