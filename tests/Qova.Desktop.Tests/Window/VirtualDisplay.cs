@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Qova.Playtest;
 
 namespace Qova.Desktop.Tests;
 
@@ -8,16 +9,12 @@ internal sealed class VirtualDisplay : IDisposable
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
 
-    private readonly ChildProcess _server;
+    private readonly PrivateDisplay _server;
 
-    public VirtualDisplay(bool openGl = true)
-    {
-        _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", openGl ? "+extension" : "-extension", "GLX"]);
-        Name = ":" + (_server.Output.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
-    }
+    /// <summary>A screen 720 pixels high, on which the game's window opens at 360 by 640.</summary>
+    public VirtualDisplay(bool openGl = true) => _server = new PrivateDisplay(height: 720, openGl);
 
-    public string Name { get; }
+    public string Name => _server.Name;
 
     /// <summary>Runs xdotool commands on the game's window and gives what they print.</summary>
     public async Task<string> Drive(string commands)
@@ -40,13 +37,7 @@ internal sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
-    public void Dispose()
-    {
-        // Asked to end, it takes its socket and lock file with it.
-        _server.Signal("TERM");
-        _server.Exit().Wait();
-        _server.Dispose();
-    }
+    public void Dispose() => _server.Dispose();
 
     [DllImport(X11)]
     private static extern nint XOpenDisplay(string name);

@@ -2,15 +2,18 @@ using System.Diagnostics;
 
 namespace Qova.Playtest;
 
-/// <summary>An X server of the bench's own, with OpenGL, so that windows open on any Linux machine and nobody sees them.</summary>
+/// <summary>An X server of our own, so that windows open on any Linux machine and nobody sees them.</summary>
 public sealed class PrivateDisplay : IDisposable
 {
     private readonly Process _server;
 
-    public PrivateDisplay()
+    /// <param name="height">The screen's, in pixels: the game's window opens at a share of it.</param>
+    /// <param name="openGl">False to stand for a machine that has no OpenGL at all.</param>
+    public PrivateDisplay(int height = 1024, bool openGl = true)
     {
+        string glx = openGl ? "+extension" : "-extension";
         _server = Process.Start(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset", "+extension", "GLX"])
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-noreset", glx, "GLX"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
