@@ -28,13 +28,16 @@ public static partial class FunctionLibrary
         return 180 - (540 - (to - from)) % 360;
     }
 
-    // From the commonest to the rarest: the raised panels' tone, then the shades of green, blue, purple and yellow, which
-    // carry white text and the ink outline as the game's other coloured surfaces do.
-    private static readonly Color[] TierColours =
-        [Color.Parse("#5a5290"), Color.Parse("#2c8446"), Color.Parse("#2c54bd"), Color.Parse("#7139b8"), Color.Parse("#d1861f")];
-
     /// <summary>The colour of a battle-line card's tier.</summary>
-    public static Color GetLevelColor(int level) => level is >= 1 and <= 5 ? TierColours[level - 1] : Color.White;
+    public static Color GetLevelColor(int level) => level switch
+    {
+        1 => Color.FromBytes(80, 80, 80),
+        2 => Color.FromBytes(47, 102, 20),
+        3 => Color.FromBytes(20, 61, 102),
+        4 => Color.FromBytes(102, 20, 102),
+        5 => Color.FromBytes(128, 104, 47),
+        _ => Color.White,
+    };
 
     private static 英雄种族 Checked(英雄种族 colour, string name) =>
         colour is >= 瑞德 and <= 塞恩 ? colour : throw new ArgumentOutOfRangeException(name, colour, null);
