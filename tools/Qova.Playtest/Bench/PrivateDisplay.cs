@@ -19,7 +19,12 @@ public sealed class PrivateDisplay : IDisposable
             RedirectStandardError = true,
         }) ?? throw new InvalidOperationException("Xvfb did not start.");
         _server.BeginErrorReadLine();
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        if (_server.StandardOutput.ReadLine() is not { } number)
+        {
+            Dispose();
+            throw new InvalidOperationException("Xvfb did not start.");
+        }
+        Name = ":" + number;
     }
 
     /// <summary>Linux with Xvfb on the path.</summary>
