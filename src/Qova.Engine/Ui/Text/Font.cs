@@ -15,12 +15,18 @@ public static class Font
     // Skia keeps 2 MiB of rasterised glyphs by default, fewer than the pages' text, whose glyphs are rasterised ahead.
     private const int GlyphCacheBytes = 16 << 20;
 
+    // Each size of text that has been drawn keeps about 110 KB of the font library's own for the Chinese font, and text that
+    // swells or springs open passes through many sizes. Skia keeps 2,048 sizes by default: the first two levels of play
+    // left 812, about 90 MiB. A frame draws far fewer, and the least recently drawn go first.
+    private const int SizesKept = 256;
+
     private const int Probe = '战';
     private const float MeasuringSize = 100;
 
     private static readonly Lazy<SKTypeface?> Typeface = new(() =>
     {
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+        SKGraphics.SetFontCacheCountLimit(SizesKept);
         return Find();
     });
     private static readonly Dictionary<float, SKFont> Sizes = [];
