@@ -1,6 +1,6 @@
 namespace Qova.Desktop;
 
-/// <summary>Sums the playing clips, in mono. The game starts voices; the audio thread calls <see cref="Mix"/>.</summary>
+/// <summary>Sums the playing clips, in mono. The game starts voices; the audio thread calls <see cref="Mix(Span{float})"/>.</summary>
 public sealed class Mixer : IAudioDevice
 {
     public const int MostVoices = 32;
@@ -34,7 +34,7 @@ public sealed class Mixer : IAudioDevice
     public IVoice Play(AudioClip clip, float gain, float pitch, bool loop)
     {
         if (!_samples.TryGetValue(clip, out var samples))
-            _samples[clip] = samples = Task.Run(() => clip.Samples);
+            _samples[clip] = samples = clip.IsSynthesised ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples);
         return Play(samples, gain, pitch, loop);
     }
 
@@ -57,7 +57,10 @@ public sealed class Mixer : IAudioDevice
         return voice;
     }
 
-    public void Mix(Span<float> output)
+    public void Mix(Span<float> output) => Mix(output, default, default);
+
+    /// <summary>Also hands out the music and the effects as they went into the sum, to be measured apart.</summary>
+    public void Mix(Span<float> output, Span<float> music, Span<float> effectsHeard)
     {
         if (_effects.Length < output.Length)
             _effects = new float[output.Length];
@@ -71,6 +74,10 @@ public sealed class Mixer : IAudioDevice
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
         Calm(effects);
+        if (!music.IsEmpty)
+            output.CopyTo(music);
+        if (!effectsHeard.IsEmpty)
+            effects.CopyTo(effectsHeard);
         for (int i = 0; i < output.Length; i++)
             output[i] += effects[i];
         Limit(output);
