@@ -1,8 +1,10 @@
+using Qova.Desktop;
+
 namespace Qova.Playtest;
 
 /// <summary>
 /// Measures a mono signal as broadcasters do: loudness through the K-weighting (a shelf that lifts what the ear hears best and
-/// a cut below 40 Hz), kept per 50 ms slice, and the true peak between samples, found by resampling at four times the rate.
+/// a cut below 40 Hz), kept per 50 ms slice, and the true peak, as the limiter finds it.
 /// </summary>
 public sealed class Meter
 {
@@ -12,17 +14,13 @@ public sealed class Meter
     private const int BlockSlices = 8, BlockStep = 2;
 
     private const double AbsoluteGate = -70, RelativeGate = -10;
-    private const int Oversampling = 4, TapsPerPhase = 12;
-
-    private static readonly float[][] Phases = Interpolator();
-
     private readonly Biquad _shelf, _highPass;
     private readonly List<double> _energy = [];
     private readonly List<float> _peaks = [];
-    private readonly float[] _history = new float[TapsPerPhase];
+    private readonly TruePeak _truePeak = new();
     private double _sum;
     private float _peak;
-    private int _filled, _written;
+    private int _filled;
 
     public Meter()
     {
@@ -49,7 +47,7 @@ public sealed class Meter
         {
             double weighted = _highPass.Next(_shelf.Next(sample));
             _sum += weighted * weighted;
-            _peak = MathF.Max(_peak, TruePeak(sample));
+            _peak = MathF.Max(_peak, _truePeak.Next(sample));
             if (++_filled < SliceSamples)
                 continue;
             _energy.Add(_sum / SliceSamples);
@@ -82,33 +80,6 @@ public sealed class Meter
             return double.NegativeInfinity;
         double gate = Lufs(blocks.Average()) + RelativeGate;
         return Lufs(blocks.Where(block => Lufs(block) > gate).Average());
-    }
-
-    private float TruePeak(float sample)
-    {
-        _history[_written++ % TapsPerPhase] = sample;
-        float peak = MathF.Abs(sample);
-        foreach (var phase in Phases)
-        {
-            float sum = 0;
-            for (int tap = 0; tap < TapsPerPhase; tap++)
-                sum += phase[tap] * _history[(_written - 1 - tap + TapsPerPhase * 2) % TapsPerPhase];
-            peak = MathF.Max(peak, MathF.Abs(sum));
-        }
-        return peak;
-    }
-
-    /// <summary>A windowed sinc, split into the filters that give each point between two samples.</summary>
-    private static float[][] Interpolator()
-    {
-        const int Taps = Oversampling * TapsPerPhase;
-        return [.. Enumerable.Range(0, Oversampling).Select(phase => Enumerable.Range(0, TapsPerPhase).Select(tap =>
-        {
-            double x = tap * Oversampling + phase - (Taps - 1) / 2.0;
-            double sinc = x == 0 ? 1 : Math.Sin(Math.PI * x / Oversampling) / (Math.PI * x / Oversampling);
-            double window = 0.5 + 0.5 * Math.Cos(2 * Math.PI * x / Taps);
-            return (float)(sinc * window);
-        }).ToArray())];
     }
 
     private sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
