@@ -109,6 +109,8 @@ public sealed partial class DataManager : InstanceBase<DataManager>
 
     private void SaveOnQuit()
     {
+        if (战场.Instance.Exists())
+            战场.Instance.退出前领取胜利奖励();
         if (!不需要保存数据)
             保存云存档();
     }
