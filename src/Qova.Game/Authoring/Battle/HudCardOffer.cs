@@ -28,6 +28,7 @@ public static class HudCardOffer
 
     private static Node Card(int place) => Scripted((CardFace face) =>
     {
+        face.TierColour = Palette.Tier;
         var card = Box(Shapes.Chip(Color.White, 36),
                 Box(Shapes.Frame(Color.White.Faded(0.4f), 28, 4)).Fill(9),
                 Rays(330, Color.White.Faded(0.3f)).At(0, 165),

@@ -82,7 +82,7 @@ public static class HeroCards
     private static Node Card(float width, bool deploys, bool inBattle) => Scripted((主界面英雄按钮 card) =>
     {
         float above = StripOf(width) - StripOf(Width);
-        card.游戏中 = inBattle;
+        (card.游戏中, card.Locked) = (inBattle, Palette.Locked);
         int columns = deploys ? 2 : 3;
         var buttonSize = new Vector2(MathF.Max(Space.Touch, (width - 12) / columns), 104);
         var buttons = Cells(columns, buttonSize.X, buttonSize.Y, 0,

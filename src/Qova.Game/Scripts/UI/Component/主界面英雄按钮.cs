@@ -3,8 +3,6 @@ namespace Qova.Game;
 /// <summary>A hero's card: portrait, level and fragments, with sub-buttons that a tap opens.</summary>
 public sealed class 主界面英雄按钮 : Component
 {
-    private static readonly Color Locked = new(0.2f, 0.2f, 0.2f);
-
     public HeroSummary Summary = null!;
     public Node 升级按钮 = null!;
     public Node 详细信息按钮 = null!;
@@ -19,6 +17,9 @@ public sealed class 主界面英雄按钮 : Component
     public float 升级所需碎片总数;
     public bool 是否解锁;
     public Node? 未解锁遮罩;
+
+    /// <summary>The grey of a hero not owned.</summary>
+    public Color Locked;
 
     /// <summary>Runs after the sub-buttons have opened.</summary>
     public Action? 点击事件;

@@ -33,22 +33,21 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
         StartPoint(secondsAgo: 0);
     }
 
-    /// <summary>Adds the points earned while the bar was not counting: in a battle, in the background, or with the game closed.</summary>
+    /// <summary>
+    /// Adds the points earned while the bar was not counting: in a battle, in the background, or with the game closed. Below
+    /// the cap it always leaves a point counting, even when the stored start is gone or cannot be read.
+    /// </summary>
     public async void 刷新体力()
     {
         await Wait.Until(() => TimeManager.Instance.时间初始化完成).While(Node);
-        string stored = Stage.Platform.Preferences.GetString(StartKey, NoStart);
-        bool counting = stored != NoStart && Profile.体力数 < StaminaCap;
-        if (counting)
+        if (Profile.体力数 < StaminaCap)
         {
-            if (!Formats.TryReadStoredTime(stored, out var start))
-            {
-                Log.Warning($"The stored stamina time '{stored}' cannot be read.");
-                return;
-            }
-            CatchUp((Now - start).TotalSeconds);
+            if (StoredStart() is { } start)
+                CatchUp((Now - start).TotalSeconds);
+            else
+                StartPoint(secondsAgo: 0);
         }
-        体力恢复中 = counting && Profile.体力数 < StaminaCap;
+        体力恢复中 = Profile.体力数 < StaminaCap;
         刷新时间();
     }
 
@@ -96,6 +95,22 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
             StartPoint(rest);
         else
             剩余恢复秒数 = StaticType.体力恢复时间 - rest;
+    }
+
+    /// <summary>
+    /// A start further ahead than a point takes was counted by a clock that ran ahead, a device's that stood in for the
+    /// network's; it would hold the next point back for as long, so it does not count.
+    /// </summary>
+    private static DateTime? StoredStart()
+    {
+        string stored = Stage.Platform.Preferences.GetString(StartKey, NoStart);
+        if (!Formats.TryReadStoredTime(stored, out var start))
+        {
+            if (stored != NoStart)
+                Log.Warning($"The stored stamina time '{stored}' cannot be read.");
+            return null;
+        }
+        return start > Now.AddSeconds(StaticType.体力恢复时间) ? null : start;
     }
 
     private void StartPoint(long secondsAgo)

@@ -31,6 +31,22 @@ public class RewardPanelTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2.5)]
+    public void QuittingBeforeTheClaimSavesTheWinWithItsNormalReward(double secondsAfterWin)
+    {
+        using var game = TestGame.InBattle(profile => profile.当前关卡ID = 3).WithoutWaves();
+        var before = Wealth(game.Profile);
+        game.Field.当前敌人波次 = 5;
+        game.Field.关卡胜利();
+        game.Seconds(secondsAfterWin);
+
+        var profile = game.Restart().Profile;
+        Assert.Equal(4, profile.当前关卡ID);
+        Assert.Equal([2, 4, 50, 4, 5, 3], Wealth(profile).Zip(before, (now, was) => now - was));
+    }
+
+    [Theory]
     [InlineData(游戏模式.普通模式, 2, 0)]
     [InlineData(游戏模式.普通模式, 3, 1)]
     [InlineData(游戏模式.普通模式, 5, 1)]

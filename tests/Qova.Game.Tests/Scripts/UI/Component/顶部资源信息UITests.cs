@@ -53,14 +53,32 @@ public sealed class 顶部资源信息UITests
     }
 
     [Theory]
-    [InlineData("VAZ")]
+    [InlineData(null)]
     [InlineData("2026年6月1日")]
-    public void Without_a_readable_start_time_counting_begins_at_the_next_spending(string stored)
+    public void Without_a_readable_start_time_counting_begins_at_once(string? stored)
     {
-        using var game = TestGame.AtMainScreen(
-            profile => (profile.当前关卡ID, profile.体力数) = (6, 10), device => device.Preferences[StartKey] = stored);
+        using var game = TestGame.AtMainScreen(profile => profile.体力数 = 3);
+        if (stored == null)
+            game.Device.Preferences.Remove(StartKey);
+        else
+            game.Device.Preferences[StartKey] = stored;
 
-        Assert.True(game.Restart(TimeSpan.FromHours(1)).Shows("10/30"));
-        Assert.True(game.Tap("扫荡").Restart(TimeSpan.FromMinutes(6)).Shows("6/30"));
+        Assert.True(game.Restart(TimeSpan.FromHours(1)).Shows("3/30"));
+        Assert.StartsWith("00:04:", Countdown);
+        Assert.True(game.Restart(TimeSpan.FromMinutes(11)).Shows("5/30"));
+    }
+
+    [Fact]
+    public void A_point_started_on_a_device_clock_that_ran_ahead_is_not_held_back_once_the_network_tells_the_time()
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.当前关卡ID = 6);
+        game.Device.Hanging.Add(nameof(IWeb.GetDate));
+        game.Device.ClockError = TimeSpan.FromDays(1);
+        game.Restart().Tap("扫荡").Until(() => game.Shows("25/30"));
+
+        game.Device.Hanging.Clear();
+        Stage.NotifyFocusGained();
+
+        Assert.True(game.Frames(2).Restart(TimeSpan.FromMinutes(11)).Shows("27/30"));
     }
 }
