@@ -6,7 +6,7 @@ namespace Qova.Desktop;
 /// </summary>
 public sealed class Limiter
 {
-    /// <summary>Just under the −1 dBTP that the loudness recommendations allow, for what the estimate misses.</summary>
+    /// <summary>Just under the -1 dBTP that the loudness recommendations allow, for what the estimate misses.</summary>
     public static readonly float Ceiling = MathF.Pow(10, -1.3f / 20);
 
     /// <summary>About 3 ms, in samples: how far ahead the gain looks, and so how long it takes to go down.</summary>

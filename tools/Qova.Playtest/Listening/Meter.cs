@@ -72,7 +72,7 @@ public sealed class Meter
         }
     }
 
-    /// <summary>Gated as the recommendations say: blocks below −70 LUFS, then those 10 LU below the rest, are left out.</summary>
+    /// <summary>Gated as the recommendations say: blocks below -70 LUFS, then those 10 LU below the rest, are left out.</summary>
     public static double Integrated(IReadOnlyList<double> energy)
     {
         var blocks = Blocks(energy).Where(block => Lufs(block) > AbsoluteGate).ToList();
