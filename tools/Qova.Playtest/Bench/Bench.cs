@@ -11,6 +11,7 @@ public static class Bench
         ["allocation"] = AllocationBench.Run,
         ["drawing"] = () => WindowWorker.Run("drawing"),
         ["start"] = () => StartBench.Run().Concat(FirstSightBench.InFreshProcesses()),
+        ["play"] = PlayBench.InWindows,
     };
 
     public static Command Command()
