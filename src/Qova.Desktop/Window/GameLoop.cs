@@ -8,11 +8,15 @@ internal static class GameLoop
         var input = new WindowInput(window);
         var pacer = new FramePacer();
         window.Show();
+        // Out of sight, the game wakes a few times a second and then steps the frames that it slept through.
+        int frames, nextFrames = 1;
         for (bool first = true; !Stage.QuitRequested && !quit.IsCancellationRequested; first = false)
         {
-            double seconds = pacer.Next();
+            (frames, nextFrames) = (nextFrames, window.OutOfSight ? FramePacer.FramesWhileUnseen : 1);
+            double seconds = pacer.Next(nextFrames) / frames;
             input.Poll();
-            Stage.Frame(seconds);
+            for (int i = 0; i < frames; i++)
+                Stage.Frame(seconds);
             window.Draw();
             if (first)
                 Log.Info($"Drawing with {window.Surface.Name}.");
