@@ -15,7 +15,7 @@ want_command() { command -v "$1" >/dev/null || missing+=("$2"); }
 want_library() { grep -qF "$1 " <<<"$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null)" || missing+=("$2"); }
 
 want_game_packages() {
-  # Skia links fontconfig; SDL loads the rest when it starts.
+  # Skia links fontconfig, though the game draws with its own font; SDL loads the rest when it starts.
   want_library libfontconfig.so.1 libfontconfig1
   want_library libX11.so.6 libx11-6
   want_library libX11-xcb.so.1 libx11-xcb1
@@ -28,8 +28,6 @@ want_game_packages() {
   want_library libXtst.so.6 libxtst6
   # Brings Mesa's drivers with it.
   want_library libGL.so.1 libgl1
-  want_command fc-list fontconfig
-  [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ] || missing+=(fonts-noto-cjk)
 }
 
 want_window_test_packages() {

@@ -30,10 +30,13 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
+        bool failed = false;
+        Log.Written += entry => failed |= entry.Kind == LogKind.Error;
         try
         {
             Play(options, folder.Path, signals.Token);
-            Log.Info("Closed in good order.");
+            // Such as progress that the disk would not take on quitting.
+            Log.Info(failed ? "Closed after the errors above." : "Closed in good order.");
         }
         catch (Exception error)
         {
@@ -46,7 +49,7 @@ internal static class Program
 
     private static void Play(Options options, string dataFolder, CancellationToken quit)
     {
-        // Checked while the window opens; a missing font or a wrong file still stops the start before anything shows.
+        // Checked while the window opens; a broken font or a wrong file still stops the start before anything shows.
         var reading = Task.Run(() =>
         {
             RequireFont();
@@ -92,7 +95,7 @@ internal static class Program
         }
         catch (StartupException)
         {
-            // A missing font or a wrong file is the one sentence to tell, even where there is no display either.
+            // A broken font or a wrong file is the one sentence to tell, even where there is no display either.
             checks.GetAwaiter().GetResult();
             throw;
         }
@@ -103,8 +106,7 @@ internal static class Program
         try
         {
             if (!Font.IsAvailable)
-                throw new StartupException(
-                    "QOVA found no Chinese font; install Noto Sans CJK SC (on Debian and Ubuntu, the package fonts-noto-cjk).");
+                throw new StartupException($"QOVA could not read its font, Assets/{Font.File}; unpack the game again.");
         }
         catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
         {

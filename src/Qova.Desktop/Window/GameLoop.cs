@@ -7,19 +7,23 @@ internal static class GameLoop
     {
         var input = new WindowInput(window);
         var pacer = new FramePacer();
-        window.Show();
         // Out of sight, the game wakes a few times a second and then steps the frames that it slept through.
         int frames, nextFrames = 1;
-        for (bool first = true; !Stage.QuitRequested && !quit.IsCancellationRequested; first = false)
+        for (bool shown = false; !Stage.QuitRequested && !quit.IsCancellationRequested;)
         {
-            (frames, nextFrames) = (nextFrames, window.OutOfSight ? FramePacer.FramesWhileUnseen : 1);
+            (frames, nextFrames) = (nextFrames, shown && window.OutOfSight ? FramePacer.FramesWhileUnseen : 1);
             double seconds = pacer.Next(nextFrames) / frames;
             input.Poll();
             for (int i = 0; i < frames; i++)
                 Stage.Frame(seconds);
-            window.Draw();
-            if (first)
+            // The game's first frames have nothing to show yet: the window opens on the loading screen, not on a blank.
+            if (!shown && Renderer.HasAnythingToDraw)
+            {
+                window.Show();
                 Log.Info($"Drawing with {window.Surface.Name}.");
+                shown = true;
+            }
+            window.Draw();
         }
     }
 }

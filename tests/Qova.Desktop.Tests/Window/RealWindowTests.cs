@@ -20,8 +20,11 @@ public sealed class RealWindowTests : IDisposable
     public async Task Plays_and_quits_in_good_order(bool hasDevices, bool software, string drawsWith, string ending)
     {
         using var display = new VirtualDisplay(openGl: hasDevices);
+        // The game draws with its own font, whatever fonts the system has.
+        File.WriteAllText(_data["fonts.conf"], "<fontconfig/>");
         using var game = Start(
-            software ? ["--software"] : [], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", hasDevices ? "dummy" : "none"));
+            software ? ["--software"] : [],
+            ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", hasDevices ? "dummy" : "none"), ("FONTCONFIG_FILE", _data["fonts.conf"]));
         await FirstFrame(game);
         Assert.Contains("Geometry: 360x640", await display.Drive("getwindowgeometry"));
 
@@ -43,7 +46,6 @@ public sealed class RealWindowTests : IDisposable
 
     [WindowTheory]
     [InlineData("no display")]
-    [InlineData("no Chinese font")]
     [InlineData("cannot write to the data folder")]
     [InlineData("Another QOVA is running")]
     [InlineData("settings.json")]
@@ -54,8 +56,7 @@ public sealed class RealWindowTests : IDisposable
             File.WriteAllText(_data["game"], "a file in the way");
         if (complaint == "settings.json")
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(_data["game"]).FullName, "settings.json"), "{");
-        File.WriteAllText(_data["fonts.conf"], "<fontconfig/>");
-        using var game = Start([], ("FONTCONFIG_FILE", complaint == "no Chinese font" ? _data["fonts.conf"] : null));
+        using var game = Start([]);
 
         var (code, errors) = await game.Exit();
 

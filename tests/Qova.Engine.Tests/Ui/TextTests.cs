@@ -55,6 +55,17 @@ public sealed class TextTests : StageTest
         Assert.Equal(overflows, label.Overflows);
     }
 
+    [Fact]
+    public void ACharacterThatTheFontLacksComesFromASystemFontOrIsABox()
+    {
+        Assert.True(Font.Has('战'));
+        Assert.False(Font.Has(0x1F600));
+
+        var label = new Label { Text = "战\U0001F600战", FontSize = 40 };
+        ShowOnCanvas(new Node().Sized(400, 50).With(label));
+        Assert.InRange(label.TextBounds.Size.X, 100, 140);
+    }
+
     private static List<Letter> Letters(string text, bool readTags = true)
     {
         var letters = new List<Letter>();

@@ -1,3 +1,4 @@
+using Qova.Game.Authoring;
 using static Qova.Game.英雄种族;
 using static Qova.Game.阵型种类;
 
@@ -19,7 +20,7 @@ public static class HudTours
 
         game.Until(() => 伤害详情UI.Instance!.造成伤害字典.Values.Count(dealt => dealt.获取总伤害() > 0) >= 3, 60).Seconds(4);
         game.Tap("meter-button").Until(() => DamagePopupsUI.Instance.Node.Children is [.., var newest]
-            && newest.Need<Label>() is var label && label.Color == CharacterBase.魔法伤害 && label.Node.Position.X < 10, 60);
+            && newest.Need<Label>() is var label && label.Color == Palette.MagicHit && label.Node.Position.X < 10, 60);
         game.Field.阵营受伤();
         snap(game.Seconds(0.15), "hud-meter");
     }

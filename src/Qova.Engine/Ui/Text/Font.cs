@@ -2,15 +2,15 @@ using SkiaSharp;
 
 namespace Qova.Engine;
 
-/// <summary>The one typeface of the game: a bold Simplified Chinese one from the system.</summary>
+/// <summary>
+/// The one typeface of the game: a bold Simplified Chinese one that ships with it, so that every system shows the same
+/// shapes, widths and line breaks. A character that it lacks, such as an emoji in a text from the web, is taken from a
+/// system font, or drawn as the font's box when none has it.
+/// </summary>
 public static class Font
 {
-    // Asked for by name first, because asking by character tends to pick Japanese glyph shapes.
-    private static readonly string[] Families =
-    [
-        "Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Source Han Sans CN", "Microsoft YaHei", "PingFang SC",
-        "Hiragino Sans GB", "WenQuanYi Micro Hei", "WenQuanYi Zen Hei", "SimHei",
-    ];
+    /// <summary>Among the assets, with its licence beside it.</summary>
+    public const string File = "Fonts/NotoSansCJKsc-Bold.otf";
 
     // Skia keeps 2 MiB of rasterised glyphs by default, fewer than the pages' text, whose glyphs are rasterised ahead.
     private const int GlyphCacheBytes = 16 << 20;
@@ -20,25 +20,27 @@ public static class Font
     // left 812, about 90 MiB. A frame draws far fewer, and the least recently drawn go first.
     private const int SizesKept = 256;
 
-    private const int Probe = '战';
     private const float MeasuringSize = 100;
 
-    private static readonly Lazy<SKTypeface?> Typeface = new(() =>
+    private static readonly Lazy<SKTypeface?> Own = new(() =>
     {
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         SKGraphics.SetFontCacheCountLimit(SizesKept);
-        return Find();
+        return SKTypeface.FromFile(AssetFiles.PathOf(File));
     });
-    private static readonly Dictionary<float, SKFont> Sizes = [];
-    private static readonly Dictionary<int, (ushort Glyph, float Advance)> Glyphs = [];
+    private static readonly Dictionary<(SKTypeface, float), SKFont> Sizes = [];
+    private static readonly Dictionary<int, Glyph> Glyphs = [];
 
-    public static bool IsAvailable => Typeface.Value != null;
+    public static bool IsAvailable => Own.Value != null;
 
-    internal static SKFont At(float size)
+    /// <summary>Whether the game's own typeface draws the character, rather than a system font or a box.</summary>
+    public static bool Has(int character) => Own.Value is { } own && At(own, MeasuringSize).ContainsGlyph(character);
+
+    internal static SKFont At(SKTypeface typeface, float size)
     {
-        if (!Sizes.TryGetValue(size, out var font))
+        if (!Sizes.TryGetValue((typeface, size), out var font))
         {
-            Sizes[size] = font = new SKFont(Typeface.Value ?? SKTypeface.Default, size)
+            Sizes[(typeface, size)] = font = new SKFont(typeface, size)
             {
                 Subpixel = true,
                 LinearMetrics = true,
@@ -48,28 +50,21 @@ public static class Font
         return font;
     }
 
-    /// <summary>A character's glyph and its width at size 1.</summary>
-    internal static (ushort Glyph, float Advance) GlyphOf(int character)
+    /// <summary>A character's typeface, its glyph in it and its width at size 1.</summary>
+    internal static Glyph GlyphOf(int character)
     {
         if (!Glyphs.TryGetValue(character, out var entry))
         {
-            var font = At(MeasuringSize);
+            var typeface = Own.Value ?? SKTypeface.Default;
+            if (!Has(character) && !char.IsControl((char)Math.Min(character, char.MaxValue))
+                && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans", "zh-CN"], character) is { } other)
+                typeface = other;
+            var font = At(typeface, MeasuringSize);
             ushort glyph = font.GetGlyph(character);
-            Glyphs[character] = entry = (glyph, font.MeasureText([glyph]) / MeasuringSize);
+            Glyphs[character] = entry = new Glyph(typeface, glyph, font.MeasureText([glyph]) / MeasuringSize);
         }
         return entry;
     }
 
-    private static SKTypeface? Find()
-    {
-        var fonts = SKFontManager.Default;
-        return Families.Select(family => fonts.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(HasChinese)
-            ?? fonts.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans", "zh-CN"], Probe);
-    }
-
-    private static bool HasChinese(SKTypeface? typeface)
-    {
-        using var font = typeface == null ? null : new SKFont(typeface);
-        return font?.ContainsGlyph(Probe) == true;
-    }
+    internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
 }

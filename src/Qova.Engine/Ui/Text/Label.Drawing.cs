@@ -131,18 +131,21 @@ public sealed partial class Label
         {
             var line = _lines[row];
             float x = (_extent.X - line.Width * _size) * (Alignment.X + 1) / 2, y = (row * LineHeight + Ascent) * _size;
+            // A run has one colour and one typeface.
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 var color = _letters[start].Color;
-                for (end = start + 1; end < line.End && _letters[end].Color == color;)
+                var typeface = Font.GlyphOf(_letters[start].Character).Typeface;
+                for (end = start + 1; end < line.End && _letters[end].Color == color
+                    && Font.GlyphOf(_letters[end].Character).Typeface == typeface;)
                     end++;
-                var run = Builder.AllocateRawHorizontalRun(Font.At(_size), end - start, y);
+                var run = Builder.AllocateRawHorizontalRun(Font.At(typeface, _size), end - start, y);
                 for (int i = start; i < end; i++)
                 {
-                    var (glyph, advance) = Font.GlyphOf(_letters[i].Character);
-                    run.Glyphs[i - start] = glyph;
+                    var glyph = Font.GlyphOf(_letters[i].Character);
+                    run.Glyphs[i - start] = glyph.Id;
                     run.Positions[i - start] = x;
-                    x += advance * _size;
+                    x += glyph.Advance * _size;
                 }
                 _runs.Add((Builder.Build()!, color));
             }

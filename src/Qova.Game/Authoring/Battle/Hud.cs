@@ -32,6 +32,7 @@ public static class Hud
 
     private static Node CombatText() => Scripted((DamagePopupsUI popups) =>
     {
+        (popups.Physical, popups.Magic, popups.Healing) = (Palette.PhysicalHit, Palette.MagicHit, Palette.Healing);
         // A fixed rectangle, so that a new text lays nothing out.
         popups.tmp = new Template("Number", () =>
             Scripted((CombatNumber number) => Group(Title("", 56).Within(600, 80).Scaled(0.8f).As(out number.Label))));

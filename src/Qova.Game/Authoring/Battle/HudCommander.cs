@@ -10,7 +10,7 @@ public static class HudCommander
     public static Node Build(Node hand)
     {
         var panel = new 指挥官技能UI();
-        var cast = panel.指挥官技能释放组件 = new() { 指挥官技能ui = panel, 底部UI = hand, 音效 = AudioClip.Get("瞄准") };
+        var cast = panel.指挥官技能释放组件 = new() { 指挥官技能ui = panel, 底部UI = hand, 音效 = AudioClip.Get("瞄准"), Valid = Palette.Go, Invalid = Palette.Refused };
         cast.轮廓线 = new Line
         {
             Closed = true,

@@ -42,6 +42,7 @@ public static class HudLists
 
     private static Node ChosenCard() => Scripted((CardFace face) =>
     {
+        face.TierColour = Palette.Tier;
         var card = Box(Shapes.Chip(Color.White, 20),
             Picture(null, 104).Dock(Anchors.Left, 14).As(out face.图标),
             Title("", TextSize.Body).Dock(Anchors.TopLeft, 132, 6).As(out face.名称),

@@ -7,7 +7,7 @@ public static class CodexPage
 
     public static Node Build() => Page("战线图鉴", Palette.Green, (战线图鉴UI page) =>
     {
-        page.图鉴Item = new Template("Entry", Entry);
+        (page.图鉴Item, page.TierColour) = (new Template("Entry", Entry), Palette.Tier);
         return
         [
             Panel(
@@ -22,7 +22,7 @@ public static class CodexPage
 
     // A key to the entries' colours, not tabs: a swatch beside each tier's name.
     private static Node Key(int tier) =>
-        Row(10, Box(Shapes.Chip(FunctionLibrary.GetLevelColor(tier), 10)).Sized(36, 36), Title($"{tier}级", 28));
+        Row(10, Box(Shapes.Chip(Palette.Tier(tier), 10)).Sized(36, 36), Title($"{tier}级", 28));
 
     private static Node Entry() => Box(Shapes.Chip(Color.White, 28),
             Box(Shapes.Frame(Color.White.Faded(0.25f), 22, 4)).Fill(6),

@@ -32,6 +32,7 @@ public static class TalentPage
 
     private static Node Talent() => Box(Shapes.Plate(Palette.Yellow, 44), Scripted((天赋按钮 talent) =>
     {
+        (talent.OpenLink, talent.Locked) = (Palette.Go, Palette.Locked);
         talent.天赋图标列表 = [.. ((string[])["health", "damage", "speed"]).Select(icon => Sprite.Get("Icons/" + icon))];
         return Box(Shapes.Face(Palette.Purple, 32),
                 Group(Box(Shapes.Face(Link, 14)).Sized(Pitch.X, 30).Dock(Anchors.Left).As(out talent.连线))

@@ -33,7 +33,25 @@ public static class Palette
     /// <summary>For shapes that a script tints.</summary>
     public static readonly Tone Plain = new("#f2f2f2", "#a8a2b8", "#ffffff");
 
+    /// <summary>What is not owned or not reached yet: a hero card, a talent.</summary>
+    public static readonly Color Locked = new(0.2f, 0.2f, 0.2f);
+
+    /// <summary>A talent link that is open, an aim that would land.</summary>
+    public static readonly Color Go = new(0, 1, 0);
+
+    /// <summary>An aim that would not land.</summary>
+    public static readonly Color Refused = new(1, 0, 0);
+
+    /// <summary>The floating numbers of a physical hit, a magic hit and a heal.</summary>
+    public static readonly Color PhysicalHit = new(1, 0.39f, 0.39f), MagicHit = new(0.3125f, 0.3125f, 1), Healing = new(0.5f, 1, 0.5f);
+
+    private static readonly Color[] Tiers =
+        [Color.FromBytes(80, 80, 80), Color.FromBytes(47, 102, 20), Color.FromBytes(20, 61, 102), Color.FromBytes(102, 20, 102), Color.FromBytes(128, 104, 47)];
+
     private static readonly Tone[] Heroes = [Red, Blue, Green, Yellow, Purple, Cyan];
 
     public static Tone Of(英雄种族 colour) => Heroes[(int)colour];
+
+    /// <summary>The colour of a battle-line card's tier, 1 to 5; white for any other.</summary>
+    public static Color Tier(int level) => level is >= 1 and <= 5 ? Tiers[level - 1] : Color.White;
 }

@@ -13,6 +13,9 @@ public sealed class DamagePopupsUI : UIBase<DamagePopupsUI>
 
     public Template tmp = null!;
 
+    /// <summary>The colours of a physical hit, a magic hit and a heal.</summary>
+    public Color Physical, Magic, Healing;
+
     public void SpawnText(string text, Vector2 pos, 飘字方向 _飘字方向, float scale, Color color)
     {
         if (Stage.Clock.Delta > LongestFrame || DataManager.Settings.关闭瓢字 || Node.Children.Count >= MostNumbers)

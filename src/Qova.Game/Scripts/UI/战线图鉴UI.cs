@@ -6,6 +6,9 @@ public sealed class 战线图鉴UI : Component
     public Node 图鉴根 = null!;
     public Template 图鉴Item = null!;
 
+    /// <summary>The colour of each tier.</summary>
+    public Func<int, Color> TierColour = null!;
+
     protected override void OnShown()
     {
         int shown = 0;
@@ -17,7 +20,7 @@ public sealed class 战线图鉴UI : Component
                 entry.Find("图标").Need<Image>().Sprite = text.图标;
                 entry.Find("名称").Need<Label>().Text = text.名称;
                 entry.Find("描述").Need<Label>().Text = text.描述;
-                entry.Tinted(FunctionLibrary.GetLevelColor(tier));
+                entry.Tinted(TierColour(tier));
             }
         }
     }

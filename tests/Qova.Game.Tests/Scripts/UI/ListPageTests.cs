@@ -1,3 +1,5 @@
+using Qova.Game.Authoring;
+
 namespace Qova.Game.Tests;
 
 public sealed class ListPageTests
@@ -10,7 +12,7 @@ public sealed class ListPageTests
 
         Assert.Equal(
             ConfigManager.Instance.战线Data.战线技能字典.SelectMany(tier =>
-                tier.Value.Select(card => (card.战线技能文本描述.名称, FunctionLibrary.GetLevelColor(tier.Key)))),
+                tier.Value.Select(card => (card.战线技能文本描述.名称, Palette.Tier(tier.Key)))),
             list.Children.Select(entry => (entry.Find("名称").Need<Label>().Text, entry.Graphic!.Color)));
         Assert.Empty(list.Descendants().Select(node => node.Graphic).OfType<Label>().Where(l => l.Overflows).Select(l => l.Text));
     }

@@ -3,14 +3,8 @@ namespace Qova.Game;
 // The way of every hit, heal and death. A handler may itself hit and kill; the dead flag keeps anybody from dying twice.
 public abstract partial class CharacterBase
 {
-    public static readonly Color 物理伤害 = new(1, 0.39f, 0.39f);
-    public static readonly Color 魔法伤害 = new(0.3125f, 0.3125f, 1);
-    public static readonly Color 治疗颜色 = new(0.5f, 1, 0.5f);
-
-    private const float DeadAt = 0.5f;
-
-    // A burn's tick and a trickle of healing are worth less than a point: a swarm of zeros would only bury the field.
-    private const float LeastShown = 1;
+    // Half a hit point is death, and half a point of healing is the least that shows.
+    private const float DeadAt = 0.5f, LeastHealShown = 0.5f;
     private const int MostLevelReduction = 90;
 
     /// <summary>Sets the unit's own record to its current damage and kind.</summary>
@@ -55,8 +49,8 @@ public abstract partial class CharacterBase
     {
         float heal = WithHealBonus(治疗量);
         剩余血量 = MathF.Min(剩余血量 + heal, MaxHealth);
-        if (heal >= LeastShown)
-            ShowNumber(NumberTexts.Healing.Of(heal), 飘字方向.上, 0.6f, 治疗颜色);
+        if (heal >= LeastHealShown)
+            ShowNumber(NumberTexts.Healing.Of(heal), 飘字方向.上, 0.6f, DamagePopupsUI.Instance.Healing);
     }
 
     public virtual void 死亡(CharacterBase? 击杀者)
@@ -111,8 +105,7 @@ public abstract partial class CharacterBase
             return;
 
         bool physical = kind == 伤害类型.物理伤害;
-        if (amount >= LeastShown)
-            ShowNumber(NumberTexts.Damage.Of(amount), physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? 物理伤害 : 魔法伤害);
+        ShowNumber(NumberTexts.Damage.Of(amount), physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? DamagePopupsUI.Instance.Physical : DamagePopupsUI.Instance.Magic);
         if (伤害详情UI.Instance.Exists() && source is HeroBase hero && hero.Exists())
             伤害详情UI.Instance.添加伤害(hero._英雄种族, kind, amount);
     }

@@ -21,6 +21,8 @@ public sealed partial class 战场
     public Node Celebration = null!, Consolation = null!;
 
     private bool _paid;
+    private Func<(Offer Normal, Offer Doubled)>? _drawOffers;
+    private (Offer Normal, Offer Doubled)? _offers;
 
     /// <summary>The battle is won or lost: the clock stays stopped, and nothing may be deployed or cast.</summary>
     public bool HasEnded => 通关了 || 失败了;
@@ -59,14 +61,29 @@ public sealed partial class 战场
         End(GameUI.Instance.失败提示, () => IsEndless ? Offer.ForEndless(无尽模式关卡Id) : Offer.ForLoss(当前敌人波次));
     }
 
+    /// <summary>
+    /// Pays the normal reward of a win that the player has yet to claim, so that the save made on quitting holds the raised
+    /// level together with its reward.
+    /// </summary>
+    public void 退出前领取胜利奖励()
+    {
+        if (!通关了 || _paid)
+            return;
+        _paid = true;
+        Offers.Normal.Pay();
+    }
+
+    private (Offer Normal, Offer Doubled) Offers => _offers ??= _drawOffers!();
+
     private async void End(Node banner, Func<(Offer Normal, Offer Doubled)> drawOffers)
     {
+        _drawOffers = drawOffers;
         // Never released: the return to the menus resets the clock.
         Stage.Clock.Hold(this);
         banner.Active = true;
         await Wait.RealSeconds(SecondsToRewards).While(Node);
 
-        var (normal, doubled) = drawOffers();
+        var (normal, doubled) = Offers;
         Celebration.Active = 通关了;
         Consolation.Active = !通关了;
         奖励界面.Active = true;

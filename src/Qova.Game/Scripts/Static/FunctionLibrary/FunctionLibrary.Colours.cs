@@ -28,17 +28,6 @@ public static partial class FunctionLibrary
         return 180 - (540 - (to - from)) % 360;
     }
 
-    /// <summary>The colour of a battle-line card's tier.</summary>
-    public static Color GetLevelColor(int level) => level switch
-    {
-        1 => Color.FromBytes(80, 80, 80),
-        2 => Color.FromBytes(47, 102, 20),
-        3 => Color.FromBytes(20, 61, 102),
-        4 => Color.FromBytes(102, 20, 102),
-        5 => Color.FromBytes(128, 104, 47),
-        _ => Color.White,
-    };
-
     private static 英雄种族 Checked(英雄种族 colour, string name) =>
         colour is >= 瑞德 and <= 塞恩 ? colour : throw new ArgumentOutOfRangeException(name, colour, null);
 }

@@ -10,6 +10,9 @@ public sealed class CardFace : Component
     /// <summary>The surfaces that take the tier's colour.</summary>
     public Image[] Tinted = [];
 
+    /// <summary>The colour of each tier.</summary>
+    public Func<int, Color> TierColour = null!;
+
     /// <summary>One is shown for each tier.</summary>
     public IReadOnlyList<Node> Stars = [];
 
@@ -18,7 +21,7 @@ public sealed class CardFace : Component
         var texts = card.战线技能文本描述;
         (图标.Sprite, 名称.Text, 描述.Text) = (texts.图标, texts.名称, texts.描述);
         foreach (var surface in Tinted)
-            surface.Color = FunctionLibrary.GetLevelColor(tier);
+            surface.Color = TierColour(tier);
         for (int i = 0; i < Stars.Count; i++)
             Stars[i].Active = i < tier;
         Node.Active = true;

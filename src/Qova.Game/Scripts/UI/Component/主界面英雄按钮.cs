@@ -3,8 +3,6 @@ namespace Qova.Game;
 /// <summary>A hero's card: portrait, level and fragments, with sub-buttons that a tap opens.</summary>
 public sealed class 主界面英雄按钮 : Component
 {
-    private static readonly Color Locked = new(0.2f, 0.2f, 0.2f);
-
     public HeroSummary Summary = null!;
     public Node 升级按钮 = null!;
     public Node 详细信息按钮 = null!;
@@ -20,6 +18,9 @@ public sealed class 主界面英雄按钮 : Component
     public bool 是否解锁;
     public Node? 未解锁遮罩;
 
+    /// <summary>The grey of a hero not owned.</summary>
+    public Color Locked;
+
     /// <summary>Runs after the sub-buttons have opened.</summary>
     public Action? 点击事件;
 
@@ -34,6 +35,9 @@ public sealed class 主界面英雄按钮 : Component
     public string HeroName => _英雄数据.英雄文本数据.角色名称;
 
     public bool CanLevelUp => 是否解锁 && !游戏中 && 升级所需碎片总数 <= 当前碎片总数;
+
+    /// <summary>Whether the gold covers a level-up too, as it must for the card to call the player to one.</summary>
+    public bool CanAffordLevelUp => CanLevelUp && DataManager.Profile.金币数 >= 升级UI.GoldPerFragment * 升级所需碎片总数;
 
     public void 更新信息(string? 英雄名)
     {

@@ -3,8 +3,6 @@ namespace Qova.Game;
 /// <summary>One talent of the chain.</summary>
 public sealed class 天赋按钮 : Component
 {
-    private static readonly Color OpenLink = new(0, 1, 0), Locked = new(0.2f, 0.2f, 0.2f);
-
     /// <summary>The talent's place in the chain, which is also its cost.</summary>
     public int _天赋等级;
     public Image 天赋图标 = null!;
@@ -17,6 +15,9 @@ public sealed class 天赋按钮 : Component
 
     /// <summary>Shown on the one talent that can be bought next.</summary>
     public Node NextMark = null!;
+
+    /// <summary>The link to a talent bought, and the grey of one not bought.</summary>
+    public Color OpenLink, Locked;
 
     public Node Cell => Node.Parent!;
 

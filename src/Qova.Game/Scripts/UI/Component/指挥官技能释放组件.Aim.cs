@@ -5,12 +5,13 @@ public sealed partial class 指挥官技能释放组件
 {
     private const int 节点个数 = 10, CirclePoints = 50;
 
-    private static readonly Color Valid = new(0, 1, 0), Invalid = new(1, 0, 0);
-
     public Node 箭头根 = null!, 箭头 = null!, 箭头尖尖 = null!;
     public Template 身体预设 = null!;
     public Line 轮廓线 = null!;
     public AudioClip 音效 = null!;
+
+    /// <summary>The arrow's colour where the skill would land, and where it would not.</summary>
+    public Color Valid, Invalid;
 
     private readonly List<Node> 身体节点 = [];
     private readonly RayHit[] hits = new RayHit[10];
