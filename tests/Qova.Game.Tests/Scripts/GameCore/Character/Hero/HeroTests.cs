@@ -48,6 +48,25 @@ public class HeroTests
         Near(health / max, bar.血条SpriteRenderer.Fill);
     }
 
+    [Theory]
+    [InlineData("升星特效", false, 1)]
+    [InlineData("升星特效", true, 0)]
+    [InlineData("进阶特效", false, 1)]
+    [InlineData("进阶特效", true, 0)]
+    public void AStarOrATierShowsItsEffectOnlyIfTheHeroIsStillThereWhenTheEffectHasLoaded(string effect, bool gone, int shown)
+    {
+        using var arena = new Arena();
+        var hero = arena.Hero("斯托克");
+        if (effect == "升星特效")
+            hero.AddExp();
+        else
+            hero.LevelUp();
+        if (gone)
+            hero.Node.Destroy();
+        arena.Game.Frames(3);
+        Assert.Equal(shown, Stage.Root.Descendants().Count(node => node.IsShown && node.Name.EndsWith(effect)));
+    }
+
     [Fact]
     public void WhoeverIsBehindComesFirstThenWhoeverArrivedFirst()
     {
