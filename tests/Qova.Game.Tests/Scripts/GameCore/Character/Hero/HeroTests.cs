@@ -13,6 +13,7 @@ public class HeroTests
         var hero = Unsettled();
         arena.Game.Frames(3);
         Assert.Equal((1, 0, 1150f, 2250f), (hero.Level, hero.Star, hero.MaxHealth, hero.剩余血量));
+        Assert.Equal(("Hero", "Enemy"), (hero.Node.Tag, arena.Enemy().Node.Tag));
     }
 
     [Fact]
