@@ -7,15 +7,19 @@ internal static class GameLoop
     {
         var input = new WindowInput(window);
         var pacer = new FramePacer();
-        window.Show();
-        for (bool first = true; !Stage.QuitRequested && !quit.IsCancellationRequested; first = false)
+        for (bool shown = false; !Stage.QuitRequested && !quit.IsCancellationRequested;)
         {
             double seconds = pacer.Next();
             input.Poll();
             Stage.Frame(seconds);
-            window.Draw();
-            if (first)
+            // The game's first frames have nothing to show yet: the window opens on the loading screen, not on a blank.
+            if (!shown && Renderer.HasAnythingToDraw)
+            {
+                window.Show();
                 Log.Info($"Drawing with {window.Surface.Name}.");
+                shown = true;
+            }
+            window.Draw();
         }
     }
 }
