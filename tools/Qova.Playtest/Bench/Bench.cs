@@ -9,6 +9,7 @@ public static class Bench
     {
         ["simulation"] = SimulationBench.Run,
         ["allocation"] = AllocationBench.Run,
+        ["mixer"] = MixerBench.Run,
         ["drawing"] = () => WindowWorker.Run("drawing"),
         ["start"] = () => StartBench.Run().Concat(FirstSightBench.InFreshProcesses()),
         ["play"] = PlayBench.InWindows,
