@@ -23,6 +23,17 @@ public sealed class HeroPanelTests
         Assert.False(game.Press(new Vector2(540, 1400)).CanTap("详情"));
     }
 
+    [Theory]
+    [InlineData(4, 100, false)]
+    [InlineData(5, 99, false)]
+    [InlineData(5, 100, true)]
+    public void A_cards_arrow_calls_to_a_level_up_only_when_fragments_and_gold_both_cover_it(int fragments, int gold, bool arrow)
+    {
+        using var game = TestGame.AtMainScreen(profile => (profile.角色升级碎片数量[Hero], profile.金币数) = (fragments, gold));
+
+        Assert.Equal(arrow, game.Card(Hero).Node.Find("upgrade-arrow").Opacity > 0);
+    }
+
     [Fact]
     public void A_long_kept_heros_fragments_stay_in_their_bar_and_clear_of_the_level_on_every_card()
     {
