@@ -30,10 +30,13 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
+        bool failed = false;
+        Log.Written += entry => failed |= entry.Kind == LogKind.Error;
         try
         {
             Play(options, folder.Path, signals.Token);
-            Log.Info("Closed in good order.");
+            // Such as progress that the disk would not take on quitting.
+            Log.Info(failed ? "Closed after the errors above." : "Closed in good order.");
         }
         catch (Exception error)
         {

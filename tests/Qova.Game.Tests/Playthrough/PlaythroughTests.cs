@@ -1,3 +1,5 @@
+using Qova.Game.Authoring;
+
 namespace Qova.Game.Tests;
 
 /// <summary>Whole battles in the whole game, played by the scripted player.</summary>
@@ -24,6 +26,41 @@ public class PlaythroughTests
         game.Restart();
         Assert.True(game.Shows("第2关"));
         Assert.Equal((gold, stamina - 5), (game.Profile.金币数, game.Profile.体力数));
+    }
+
+    [Theory]
+    [InlineData(false, 10, 2)]
+    [InlineData(true, 20, 5)]
+    public void A_win_pays_the_plain_reward_or_after_the_advert_the_doubled_one(bool doubled, int goldPerWave, int diamonds)
+    {
+        using var game = new TestGame().Load();
+        var player = new Player(game);
+        var battle = player.ReadStory().Fight();
+        int before = game.Profile.钻石数;
+
+        player.Claim(doubled);
+
+        Assert.Equal((goldPerWave * battle.Wave, before + diamonds), (game.Profile.金币数, game.Profile.钻石数));
+        Assert.True(game.Shows("第2关"));
+    }
+
+    [Fact]
+    public void Between_battles_the_player_fields_the_strongest_hero_it_owns_of_a_colour_and_spends_its_diamonds()
+    {
+        var stronger = TableFiles.Shipped.HeroData.英雄数据字典[英雄种族.布鲁][1].英雄文本数据.角色名称;
+        using var game = TestGame.AtMainScreen(profile =>
+        {
+            (profile.当前关卡ID, profile.钻石数) = (6, 10 + 16 * 6);
+            profile.已经获得的英雄[英雄种族.布鲁].Add(stronger);
+            profile.当前所有英雄等级[stronger] = 9;
+        });
+
+        new Player(game).Spend();
+
+        Assert.Equal(stronger, game.Profile.当前选择出站的英雄[英雄种族.布鲁]);
+        Assert.Equal(["雷霆一击"], game.Profile.已经解锁的指挥官技能);
+        Assert.All(game.Profile.当前选择出站的英雄.Values, hero => Assert.Equal(1, game.Profile.角色技能等级.GetValueOrDefault(hero)));
+        Assert.Equal(0, game.Profile.钻石数);
     }
 
     [Fact]

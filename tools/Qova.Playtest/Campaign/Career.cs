@@ -2,7 +2,9 @@ namespace Qova.Playtest;
 
 /// <summary>A sensible player from the story on, until the last level asked for is won or the player gives up.</summary>
 /// <param name="Upgrades">Without it the player never spends, shops or sweeps.</param>
-public sealed record Career(int Seed, int LastLevel, bool Upgrades = true) : Job(Seed)
+/// <param name="Doubles">Sits through the advert for the doubled reward after every battle.</param>
+/// <param name="Sweeps">Sweeps the last level won after a loss.</param>
+public sealed record Career(int Seed, int LastLevel, bool Upgrades = true, bool Doubles = true, bool Sweeps = true) : Job(Seed)
 {
     /// <summary>Losses in a row that end a career. It is well above what is allowed, so that a miss shows its size.</summary>
     public const int Patience = 25;
@@ -23,9 +25,9 @@ public sealed record Career(int Seed, int LastLevel, bool Upgrades = true) : Job
             if (game.Profile.当前关卡ID > LastLevel || losses == Patience)
                 yield break;
 
-            player.Claim();
+            player.Claim(doubled: Doubles);
             // The longer a level holds the player up, the more sweeps come before the next try.
-            int sweeps = Upgrades && 开始UI.Instance.扫荡按钮.Active ? Math.Min(SweepsPerLoss * losses, MostSweeps) : 0;
+            int sweeps = Upgrades && Sweeps && 开始UI.Instance.扫荡按钮.Active ? Math.Min(SweepsPerLoss * losses, MostSweeps) : 0;
             for (int i = 0; i < sweeps; i++, played++)
             {
                 GetStamina();

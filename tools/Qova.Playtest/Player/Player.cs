@@ -4,7 +4,10 @@ namespace Qova.Playtest;
 /// <param name="Level">The level played, or in endless mode the one reached.</param>
 /// <param name="Seconds">On the game's clock, so as at normal speed.</param>
 /// <param name="Fallen">How often a tile lost its hero to the enemy.</param>
-public sealed record Outcome(int Level, bool Won, int Wave, int BaseHealth, int Guards, int Fallen, double Seconds);
+/// <param name="Waves">How many waves the level has; a loss with <paramref name="Wave"/> equal to it fell in the last one.</param>
+/// <param name="Cards">The names of the battle-line cards taken, in order.</param>
+public sealed record Outcome(
+    int Level, bool Won, int Wave, int BaseHealth, int Guards, int Fallen, double Seconds, int Waves = 0, IReadOnlyList<string>? Cards = null);
 
 /// <summary>A scripted player. It decides from a <see cref="Sight"/> and acts through pointer events, at a person's pace.</summary>
 public sealed partial class Player(TestGame game, Temperament temperament = Temperament.Sensible, int seed = 1)
@@ -14,6 +17,7 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
 
     private readonly Rng _whim = new(seed);
     private readonly HashSet<瓦片> _manned = [];
+    private readonly List<string> _taken = [];
     private int _fallen;
 
     /// <summary>Runs between any two things that the player does in a battle.</summary>
@@ -44,6 +48,7 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
     {
         var (field, level, start) = (game.Field, game.Profile.当前关卡ID, Stage.Clock.Time);
         _manned.Clear();
+        _taken.Clear();
         _fallen = 0;
         while (!field.HasEnded && Stage.Clock.Time - start < atMostSeconds)
         {
@@ -53,15 +58,17 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
         }
         return new Outcome(
             field.无尽模式关卡Id > 0 ? field.无尽模式关卡Id : level, field.通关了, field.当前敌人波次, Math.Max(0, field.阵营血量),
-            game.Guards.Count(guard => !guard.已经触发过), _fallen, Stage.Clock.Time - start);
+            game.Guards.Count(guard => !guard.已经触发过), _fallen, Stage.Clock.Time - start, field.敌人波次列表.Count, [.. _taken]);
     }
 
-    /// <summary>Takes the plain reward, and ends on the main screen with nothing in the way.</summary>
-    public Player Claim()
+    /// <summary>
+    /// Takes the doubled reward, sitting through its advert, or the plain one, and ends on the main screen with nothing in the way.
+    /// </summary>
+    public Player Claim(bool doubled = false)
     {
         game.Until(() => game.Field.奖励界面.Active).Seconds(Reading);
         Dismiss();
-        game.Tap("领取").FinishSceneSwitch();
+        game.Tap(doubled ? "加倍领取" : "领取").Until(() => MainManager.Instance.加载中, 20).FinishSceneSwitch();
         return Dismiss();
     }
 
@@ -130,12 +137,21 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
             return;
         if (temperament != Temperament.Sensible)
         {
-            game.Tap(_whim.Pick(game.OfferedCards).Node);
+            Take(_whim.Pick(game.OfferedCards));
             return;
         }
         var (card, rating) = game.OfferedCards
             .Select(card => (Card: card, Rating: Tactics.Rate(card.Stars.Count(star => star.Active), card.描述.Text))).MaxBy(rated => rated.Rating);
-        game.Tap(rating < 2.5f && game.Hud.刷新按钮.Active ? game.Hud.刷新按钮 : card.Node);
+        if (rating < 2.5f && game.Hud.刷新按钮.Active)
+            game.Tap(game.Hud.刷新按钮);
+        else
+            Take(card);
+    }
+
+    private void Take(CardFace card)
+    {
+        _taken.Add(card.名称.Text);
+        game.Tap(card.Node);
     }
 
     private void CountFallen()
