@@ -22,7 +22,7 @@ public abstract class EnemyBase : CharacterBase
         敌人索敌触发器 ??= MainManager.Instance.EnemySearchTrigger.Create(Node).Need<敌人索敌触发器>();
         FitToRange(敌人索敌触发器.Node, -1);
         剩余血量 = MaxHealth;
-        角色类型 = 角色类型.敌人;
+        (Node.Tag, 角色类型) = (StaticType.EnemyTag, 角色类型.敌人);
         IntroduceKind();
     }
 
