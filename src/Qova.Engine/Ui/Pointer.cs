@@ -65,6 +65,9 @@ public sealed partial class Pointer
     private void Begin()
     {
         (IsDown, WasPressed, PressPosition, PressTarget) = (true, true, Position, TopAt(Position));
+        // Still over the interface, and so kept from the world, but lost on a panel that has only just opened.
+        if (PressTarget?.GetAbove<UnbiddenPanel>() is { IsSettling: true })
+            return;
         _pressed = HandlerOf<IPressHandler>(PressTarget);
         _tapped = HandlerOf<ITapHandler>(PressTarget);
         _dragged = HandlerOf<IDragHandler>(PressTarget);

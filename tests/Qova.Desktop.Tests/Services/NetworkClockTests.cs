@@ -36,6 +36,7 @@ public sealed class NetworkClockTests
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n")]
     [InlineData("HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 20:00:00 GMT\r\nContent-Length: 0\r\n\r\n")]
     [InlineData("HTTP/1.1 200 OK\r\nDate: Wed, 15 Dec 9999 12:00:00 GMT\r\nContent-Length: 0\r\n\r\n")]
+    [InlineData("HTTP/1.1 200 OK\r\nDate: Thu, 31 Dec 9998 20:00:00 GMT\r\nContent-Length: 0\r\n\r\n")]
     public void A_server_that_hangs_or_sends_no_usable_date_leaves_it_to_the_device(string reply)
     {
         using var server = new LoopbackServer(reply);
@@ -43,7 +44,9 @@ public sealed class NetworkClockTests
         using var game = Start(server, web).Load();
 
         Assert.InRange(Stage.Clock.RealTime, 0, 4);
-        Assert.Equal((2026, 6), (game.Profile.年, game.Profile.月));
+        Assert.Equal(game.Device.Now.UtcDateTime.AddHours(8), TimeManager.Instance.netDateTime, TimeSpan.FromSeconds(5));
+        // The season waits for the network.
+        Assert.Equal(0, game.Profile.年);
     }
 
     private static TestGame Start(LoopbackServer server, IWeb web) =>

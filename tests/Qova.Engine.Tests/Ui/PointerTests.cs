@@ -53,6 +53,26 @@ public sealed class PointerTests : StageTest
         Assert.Equal(("press release", 0f), (Heard(), list.Offset));
     }
 
+    [Fact]
+    public void APanelThatOpensByItselfTakesNoPressForHalfASecond()
+    {
+        var background = NewButton("under");
+        var panel = NewButton("panel").With(new UnbiddenPanel()).Hidden();
+        ShowOnCanvas(background, panel);
+        Stage.Pointer.Press(Centre);
+        Frames();
+        panel.Active = true;
+        Stage.Pointer.Release(Centre);
+        Frames();
+        Tap(Centre);
+        Assert.Equal("press release", Heard());
+        Assert.Same(panel, Stage.Pointer.PressTarget);
+
+        Frames((int)(UnbiddenPanel.Settling * 60));
+        Tap(Centre);
+        Assert.Equal("press release panel", Heard());
+    }
+
     [Theory]
     [InlineData(10, "press release row2", 0)]
     [InlineData(150, "press release", 150)]

@@ -18,8 +18,25 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
     public string SavePath => Path.Combine(DataFolder, StaticType.SaveDateName);
     public Addresses Addresses { get; set; } = new() { TimeServer = "http://time.test/" };
 
+    private readonly List<(DateTimeOffset Due, TaskCompletionSource<DateTimeOffset> Reply)> _lateDates = [];
+
     /// <summary>The true time, which frames advance. It starts at noon of 15 June 2026 on the game's calendar.</summary>
-    public DateTimeOffset Now { get; set; } = new(2026, 6, 15, 4, 0, 0, TimeSpan.Zero);
+    public DateTimeOffset Now
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var late in _lateDates.Where(late => late.Due <= value).ToList())
+            {
+                _lateDates.Remove(late);
+                late.Reply.SetResult(value);
+            }
+        }
+    } = new(2026, 6, 15, 4, 0, 0, TimeSpan.Zero);
+
+    /// <summary>How long the time server takes to answer, on the true clock.</summary>
+    public TimeSpan DateDelay { get; set; }
 
     public DiskState Disk { get; set; }
 
@@ -101,8 +118,15 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
         AtomicFile.Write(path, bytes);
     }
 
-    Task<DateTimeOffset> IWeb.GetDate(string address) =>
-        Hang<DateTimeOffset>(nameof(IWeb.GetDate)) ?? OnWeb(!Failing.Contains(nameof(IWeb.GetDate)), Now);
+    Task<DateTimeOffset> IWeb.GetDate(string address)
+    {
+        if (Hang<DateTimeOffset>(nameof(IWeb.GetDate)) is { } hanging)
+            return hanging;
+        if (Failing.Contains(nameof(IWeb.GetDate)) || DateDelay <= TimeSpan.Zero)
+            return OnWeb(!Failing.Contains(nameof(IWeb.GetDate)), Now);
+        _lateDates.Add((Now + DateDelay, new TaskCompletionSource<DateTimeOffset>(TaskCreationOptions.RunContinuationsAsynchronously)));
+        return _lateDates[^1].Reply.Task;
+    }
 
     Task<string> IWeb.GetText(string address) =>
         OnWeb(Pages.TryGetValue(address, out string? text) && !Failing.Contains(nameof(IWeb.GetText)), text!);

@@ -28,9 +28,10 @@ public sealed partial class TestGame
             ?? throw new InvalidOperationException($"There is no '{textOrName}' to tap. On screen: {string.Join(" | ", Texts)}"));
     }
 
-    /// <summary>Taps a node, and waits for whatever that opens to come to rest.</summary>
+    /// <summary>Taps a node once it takes taps, and waits for whatever that opens to come to rest.</summary>
     public TestGame Tap(Node node)
     {
+        Until(() => node.GetAbove<UnbiddenPanel>() is not { IsSettling: true });
         if (node.GetAbove<Canvas>() != null && !IsReachable(node))
         {
             node.GetAbove<ScrollView>()?.ScrollTo(node);
@@ -55,6 +56,9 @@ public sealed partial class TestGame
         Stage.Pointer.Release(PlaceOf(node));
         return Frames(1);
     }
+
+    /// <summary>Presses the control with this text or name, and holds it down.</summary>
+    public TestGame Press(string textOrName) => Press(PlaceOf(Controls(textOrName).First(IsReachable)));
 
     public TestGame Press(Vector2 point)
     {

@@ -12,7 +12,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    public TestGame UntilTutorial(引导枚举 step) => Until(() => TutorialStep == step, 120).Seconds(0.3);
+    public TestGame UntilTutorial(引导枚举 step) => Until(() => TutorialStep == step, 120).Seconds(UnbiddenPanel.Settling);
 
     public TestGame CloseTutorial() => Tap(新手引导UI.Instance.Node.Need<Button>().Node);
 }

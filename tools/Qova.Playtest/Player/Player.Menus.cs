@@ -58,7 +58,7 @@ public sealed partial class Player
         FieldTheBest();
         if (SpendDiamonds())
             FieldTheBest();
-        while (game.Cards.Where(card => card.CanLevelUp && card.升级所需碎片总数 * 升级UI.GoldPerFragment <= Profile.金币数)
+        while (game.Cards.Where(card => card.CanAffordLevelUp)
             .MinBy(card => card.升级所需碎片总数) is { } cheapest)
         {
             game.Tap(cheapest.Summary.名称.Node).Tap(cheapest.升级按钮).Tap(升级UI.Instance.升级花费.Node).Tap("close");

@@ -4,10 +4,13 @@ namespace Qova.Playtest;
 
 /// <summary>
 /// The disk fills up, and later turns read-only, while the player sweeps and spends. What was saved must stay on the disk
-/// whole, the game must go on without an error, and once the disk works again the next save must keep all that was earned.
+/// whole, the game must go on without an error and tell the player once, quitting must report the progress that it could not
+/// save as an error, and once the disk works again the next save must keep all that was earned.
 /// </summary>
 public sealed record DiskTrouble(int Seed) : Job(Seed)
 {
+    private const string CannotSave = "存档文件夹已满或只读";
+
     private static readonly JsonSerializerOptions AllFields = new() { IncludeFields = true };
 
     public override IEnumerable<object> Play()
@@ -26,7 +29,7 @@ public sealed record DiskTrouble(int Seed) : Job(Seed)
 
                 string saved = Of(game.Saved);
                 game.Device.Disk = trouble;
-                int warnings = Warnings();
+                int warnings = Warnings(), told = Told();
                 Earn();
                 refused += Warnings() - warnings;
                 if (Warnings() == warnings)
@@ -36,8 +39,12 @@ public sealed record DiskTrouble(int Seed) : Job(Seed)
                 if (Of(game.Profile) == saved)
                     return $"With the disk {trouble}, the game did not go on: nothing changed";
 
-                // Quitting now loses only what was never saved.
-                game.Restart();
+                if (Told() != told + 1)
+                    return $"With the disk {trouble}, the player was not told once that progress cannot be saved";
+
+                // Quitting now loses only what was never saved, and says so.
+                if (!game.ErrorsOf(() => game.Restart()).Any(error => error.Contains("could not be saved")))
+                    return $"Quitting with the disk {trouble} logged no error for the progress that it could not save";
                 game.Device.Disk = TestDevice.DiskState.Sound;
                 if ((watchman.GoHome() ?? Differs($"The start after quitting with the disk {trouble}", saved, Of(game.Profile))) is { } gone)
                     return gone;
@@ -58,6 +65,7 @@ public sealed record DiskTrouble(int Seed) : Job(Seed)
             }
 
             int Warnings() => game.Logged.Count(line => line.StartsWith("The save could not be written"));
+            int Told() => game.Toasts.Count(toast => toast.StartsWith(CannotSave));
         });
     }
 

@@ -78,6 +78,8 @@ public sealed record Rampage(int Seed, int Events) : Job(Seed)
             if (timeToGoHome && rng.Int(0, 3) > 0)
                 trail.Enqueue(IntoBattle(game, rng));
         }
+        // Quits in trouble are for the restarts to check; the last quit finds a sound disk.
+        game.Device.Disk = TestDevice.DiskState.Sound;
         return null;
     }
 
@@ -106,7 +108,10 @@ public sealed record Rampage(int Seed, int Events) : Job(Seed)
     {
         var later = TimeSpan.FromMinutes(rng.Int(0, 600));
         adverts.Forget();
-        game.Restart(later);
+        // A disk in trouble leaves progress unsaved on quitting, which must be reported; nothing else may be.
+        var errors = game.ErrorsOf(() => game.Restart(later));
+        if (errors.FirstOrDefault(error => !error.Contains("could not be saved")) is { } other)
+            throw new InvalidOperationException($"The game logged an error on restarting: {other}");
         return $"restart {later} later";
     }
 

@@ -9,7 +9,7 @@ public static class HudCardOffer
     private const float Width = 332, Height = 660, Pitch = 348;
     private const int Tiers = 5;
 
-    public static Node Build(GameUI hud) => Blocker(Palette.Dim).Fill().Named("card-offer").Add(
+    public static Node Build(GameUI hud) => Blocker(Palette.Dim).Fill().Named("card-offer").With(new UnbiddenPanel()).Add(
         Rays(1500, Palette.Yellow.Base.Faded(0.2f)).At(0, 260),
         Sparkles(1000, 1000, 16).At(0, 260),
         Ribbon("战线激活", Palette.Yellow, TextSize.Huge).At(0, 790).With(new 生成时动效(动效类型.缩小动效)),

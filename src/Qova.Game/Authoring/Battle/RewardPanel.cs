@@ -24,7 +24,7 @@ public static class RewardPanel
                                     .Pulsing(0.03f).As(out field.加倍领取按钮))
                             .Add(Sparkles(CardWidth, 460, 8).Dock(Anchors.Centre)))
                     .Fill(0, CardsTop, 0, 0))
-            .Named("奖励界面").As(out field.奖励界面);
+            .Named("奖励界面").With(new UnbiddenPanel()).As(out field.奖励界面);
     }
 
     private static Tone Treasure => new(Color.Parse("#5b3a6e"), Palette.Panel.Shade, Palette.Yellow.Base);

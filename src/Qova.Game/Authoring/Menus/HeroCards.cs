@@ -94,8 +94,8 @@ public static class HeroCards
 
         return Box(Shapes.Chip(Palette.Raised.Shade, 28),
                 Face(width, Height - 8).At(0, 4).As(out card.Summary),
-                Icon("upgrade", 52).Moving((arrow, t) =>
-                    arrow.Faded(card.CanLevelUp ? 1 : 0).At(width / 2 - 38, above - 44 + 5 * MathF.Sin(t * 5))),
+                Icon("upgrade", 52).Named("upgrade-arrow").Moving((arrow, t) =>
+                    arrow.Faded(card.CanAffordLevelUp ? 1 : 0).At(width / 2 - 38, above - 44 + 5 * MathF.Sin(t * 5))),
                 Box(Shapes.Patch(Palette.Ink.Faded(0.55f), 28), Icon("lock", 64).Dock(Anchors.BottomRight, 10, above + 66)).Fill().As(out card.未解锁遮罩),
                 buttons.Dock(Anchors.Bottom, 0, 6))
             .Sized(width, Height).Tappable(() => card.显示其他按钮(deploys), pop: 1.05f);

@@ -74,8 +74,7 @@ public static class MainScreen
 
     private static Node Announcement(开始UI home)
     {
-        var text = Paragraph("", DialogWidth - 120, 36).Tinted(Palette.Ink).Set<Label>(label => label.ReadsTags = false)
-            .As(out home.公告内容);
+        var text = Paragraph("", DialogWidth - 120, 36).Tinted(Palette.Ink).As(out home.公告内容);
         return Modal("公告", Close,
             Group(Rays(340, Palette.Yellow.Base.Faded(0.4f)), Sparkles(360, 180, 5), Icon("announcement", 190).Pulsing(0.03f))
                 .Sized(340, 240),

@@ -16,7 +16,7 @@ public static class TipsLayer
     private static Node Toast() => Row(0, Title("")).Padded(Space.Large, 14).On(Shapes.Patch(Palette.Ink.Faded(0.88f), 36)).At(0, 420);
 
     private static Node Rewards(TipsUI tips) => Blocker(Palette.Dim).Fill()
-        .With(new Button { Clicked = tips.关闭奖励 })
+        .With(new Button { Clicked = tips.关闭奖励 }, new UnbiddenPanel())
         .Add(
             Rays(1300, Palette.Yellow.Base.Faded(0.3f)),
             Sparkles(1000, 1000, 18),

@@ -6,7 +6,7 @@ public static class TutorialLayer
     public const string Words = "tutorial-words";
 
     public static Node Build() => Scripted((新手引导UI panel) => Layer(Depth.Tutorial,
-        Blocker(Color.Clear).Fill().As(out panel.Content).Add(
+        Blocker(Color.Clear).Fill().With(new UnbiddenPanel()).As(out panel.Content).Add(
             Group().Fill().As(out panel.引导预设根),
             Group(
                     Text("", 36).Within(650, 210).Aligned(Anchors.Left).At(136, 10).As(out panel.引导描述),

@@ -7,7 +7,14 @@ public sealed class TimeManager : Component
     private const int Attempts = 3;
     private const double SecondsPerAttempt = 0.8;
 
+    /// <summary>How often a clock that the device stands in for asks the network again.</summary>
+    private const double SecondsBetweenRetries = 60;
+
+    private static readonly DateTime CalendarEnd = new(DateTime.MaxValue.Year, 1, 1);
+
     public DateTime netDateTime;
+
+    /// <summary>The clock is set, by the network or by the device standing in for it.</summary>
     public bool 时间初始化完成;
 
     /// <summary>Runs whenever the clock has been set or corrected.</summary>
@@ -15,8 +22,22 @@ public sealed class TimeManager : Component
 
     public static TimeManager Instance { get; private set; } = null!;
 
-    /// <summary>A moment as the game's calendar names it.</summary>
-    public static DateTime OnCalendar(DateTimeOffset moment) => moment.ToOffset(TimeSpan.FromHours(8)).DateTime;
+    /// <summary>
+    /// A reply from the network has set the clock in this run. Rules that take something away wait for it, since the device's
+    /// clock, which stands in until then, is the player's to set.
+    /// </summary>
+    public bool FromNetwork { get; private set; }
+
+    /// <summary>
+    /// A moment as the game's calendar names it, unless the profile's dates could not hold it: a season's end lies a month
+    /// after its start, which the calendar's last year has no room for.
+    /// </summary>
+    public static bool TryOnCalendar(DateTimeOffset moment, out DateTime time)
+    {
+        bool fits = moment.UtcDateTime < CalendarEnd.AddHours(-8);
+        time = fits ? moment.UtcDateTime.AddHours(8) : default;
+        return fits;
+    }
 
     protected override void OnCreated()
     {
@@ -33,7 +54,7 @@ public sealed class TimeManager : Component
             netDateTime = netDateTime.AddSeconds(Stage.Clock.WallDelta);
     }
 
-    /// <summary>The device's clock stands in when the server stays silent; a reply that comes later still corrects it.</summary>
+    /// <summary>The device's clock stands in when the server stays silent, until a reply comes.</summary>
     private async void SetAtStartUp()
     {
         bool hasServer = !string.IsNullOrEmpty(Stage.Platform.Addresses.TimeServer);
@@ -46,13 +67,30 @@ public sealed class TimeManager : Component
             return;
 
         // Winding the device's clock back must not wind the calendar back.
-        var device = OnCalendar(Stage.Platform.DeviceClock.GetUtcNow());
-        bool seen = Formats.TryReadStoredTime(Stage.Platform.Preferences.GetString(LastSeenKey, ""), out var lastSeen);
-        Log.Info("The network did not tell the time, so the device's clock stands in.");
-        Set(seen && lastSeen > device ? lastSeen : device);
+        bool known = TryOnCalendar(Stage.Platform.DeviceClock.GetUtcNow(), out var device);
+        bool seen = Formats.TryReadStoredTime(Stage.Platform.Preferences.GetString(LastSeenKey, ""), out var lastSeen)
+            && lastSeen < CalendarEnd;
+        if (known || seen)
+        {
+            Log.Info("The network did not tell the time, so the device's clock stands in.");
+            Set(seen && (!known || lastSeen > device) ? lastSeen : device);
+        }
+        else
+        {
+            Log.Warning("Neither the network nor the device tells a time that the calendar can hold.");
+        }
+        while (hasServer && !FromNetwork)
+        {
+            await Wait.RealSeconds(SecondsBetweenRetries).While(Node);
+            Fetch();
+        }
     }
 
-    private void Fetch() => FunctionLibrary.GetNetDateTime(Set);
+    private void Fetch() => FunctionLibrary.GetNetDateTime(time =>
+    {
+        FromNetwork = true;
+        Set(time);
+    });
 
     private void Set(DateTime time)
     {
@@ -62,9 +100,10 @@ public sealed class TimeManager : Component
         刷新时间回调?.Invoke();
     }
 
+    /// <summary>Only the network's time is remembered: a stand-in's would pass the device's clock on to the next run.</summary>
     private void Remember()
     {
-        if (时间初始化完成)
+        if (FromNetwork)
             Stage.Platform.Preferences.Set(LastSeenKey, netDateTime.AsStoredText());
     }
 }

@@ -38,9 +38,6 @@ public sealed class 升级UI : UIBase<升级UI>
 
     public void 升级()
     {
-        // The second tap of a double tap comes while the first is being celebrated, and must not buy another level.
-        if (Animator.Current?.Name == Celebration)
-            return;
         string hero = 主界面英雄按钮.HeroName;
         int fragments = Profile.获取升级到下一级所需碎片数(hero), gold = GoldPerFragment * fragments;
         if (Profile.获取当前拥有角色碎片数(hero) < fragments)

@@ -16,8 +16,7 @@ public sealed class 新手引导UI : UIBase<新手引导UI>
     {
         if (Seen.Contains(_引导枚举))
             return;
-        if (战场.Instance.Exists())
-            Stage.Clock.Hold(this);
+        Content.Active &= Node.Active;
         Node.Active = true;
         if (ConfigManager.Instance.新手引导Data.新手引导字典.TryGetValue(_引导枚举, out var step))
         {
@@ -26,6 +25,7 @@ public sealed class 新手引导UI : UIBase<新手引导UI>
         }
         引导描述.Text = step.引导文本 ?? "没有配置这个引导";
         当前显示的引导枚举 = _引导枚举;
+        Tick();
     }
 
     /// <summary>Shows a step after some game time, unless the scene that asked has gone by then.</summary>
@@ -48,8 +48,14 @@ public sealed class 新手引导UI : UIBase<新手引导UI>
         关闭UI();
     }
 
-    protected override void OnShown() => Tick();
-
-    // A claim raises steps about the menus. They wait until those are in view, behind neither the curtain nor the rewards.
-    protected override void Tick() => Content.Active = !MainManager.Instance.加载中 && !TipsUI.Instance.奖励背景.Active;
+    // A claim raises steps about the menus. They wait until those are in view, behind neither the curtain nor the rewards. A
+    // step also waits for the pointer to come up before it first shows, or it would drop the piece being dragged or eat the
+    // tap under way; the battle goes on until then.
+    protected override void Tick()
+    {
+        bool inView = !MainManager.Instance.加载中 && !TipsUI.Instance.奖励背景.Active;
+        Content.Active = inView && (Content.Active || !Stage.Pointer.IsDown);
+        if (Content.Active && 战场.Instance.Exists())
+            Stage.Clock.Hold(this);
+    }
 }

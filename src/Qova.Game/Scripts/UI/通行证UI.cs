@@ -33,6 +33,8 @@ public sealed class 通行证UI : UIBase<通行证UI>, IBuildsAhead
         {
             Profile.是否已经购买通行证 = true;
             ActivationArea.Active = false;
+            foreach (var (i, row) in 奖励根.Children.Take(Rewards.Count).Index())
+                row.Need<通行证Item>().刷新(i);
             DataManager.Instance.保存云存档();
         }
     }

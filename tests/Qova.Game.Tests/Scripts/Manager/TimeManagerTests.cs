@@ -56,6 +56,38 @@ public class TimeManagerTests
     }
 
     [Fact]
+    public void Only_the_networks_time_is_remembered_as_the_last_time_seen()
+    {
+        using var game = TestGame.AtMainScreen();
+        game.Device.Failing.Add(GetDate);
+        game.Device.ClockError = TimeSpan.FromDays(1);
+        AssertAhead(game.Restart(), TimeSpan.FromDays(1));
+
+        game.Device.ClockError = TimeSpan.Zero;
+        AssertAhead(game.Restart(), TimeSpan.Zero);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_time_that_the_profiles_dates_cannot_hold_is_refused(bool fromServer)
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.金币数 = 500);
+        var (now, beyond) = (game.Device.Now, new DateTimeOffset(9998, 12, 31, 20, 0, 0, TimeSpan.Zero));
+        // The true time is the server's; the device's clock is that plus its error.
+        if (fromServer)
+            game.Device.Now = beyond;
+        else
+            game.Device.Failing.Add(GetDate);
+        game.Device.ClockError = fromServer ? now - beyond : beyond - now;
+        Assert.Equal(2026, game.Restart().Seconds(2).Profile.年);
+
+        (game.Device.Now, game.Device.ClockError) = (now, TimeSpan.Zero);
+        game.Device.Failing.Clear();
+        Assert.Equal((2026, 500), (game.Restart().Profile.年, game.Profile.金币数));
+    }
+
+    [Fact]
     public void With_the_server_and_the_cloud_both_hanging_the_waits_overlap()
     {
         using var game = new TestGame(new() { Hanging = { GetDate, nameof(ICloudSlot.Exists) } }).Load();

@@ -23,6 +23,17 @@ public sealed class HeroPanelTests
         Assert.False(game.Press(new Vector2(540, 1400)).CanTap("详情"));
     }
 
+    [Theory]
+    [InlineData(4, 100, false)]
+    [InlineData(5, 99, false)]
+    [InlineData(5, 100, true)]
+    public void A_cards_arrow_calls_to_a_level_up_only_when_fragments_and_gold_both_cover_it(int fragments, int gold, bool arrow)
+    {
+        using var game = TestGame.AtMainScreen(profile => (profile.角色升级碎片数量[Hero], profile.金币数) = (fragments, gold));
+
+        Assert.Equal(arrow, game.Card(Hero).Node.Find("upgrade-arrow").Opacity > 0);
+    }
+
     [Fact]
     public void A_long_kept_heros_fragments_stay_in_their_bar_and_clear_of_the_level_on_every_card()
     {
@@ -46,15 +57,15 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
-    public void A_level_up_is_paid_once_for_a_double_tap_and_kept()
+    public void Each_tap_of_a_double_tap_buys_a_level_at_the_price_then_shown_and_both_are_kept()
     {
         using var game = Open("升级", profile => (profile.角色升级碎片数量[Hero], profile.金币数) = (20, 1000));
 
-        game.Tap("-100").Tap("-120");
-        Assert.Equal("升级成功！！", game.LastToast);
-        Assert.Equal((1, 15, 900), Progress(game.Saved));
+        game.DoubleTap(升级UI.Instance.升级花费.Node);
+        Assert.Equal(("升级成功！！", "-140"), (game.LastToast, 升级UI.Instance.升级花费.Text));
+        Assert.Equal((2, 9, 780), Progress(game.Saved));
 
-        game.Seconds(0.5).Tap("-120").Tap("close");
+        game.Tap("close");
         Assert.Equal("等级：3", game.Card(Hero).Summary.等级.Text);
         Assert.Equal((2, 9, 780), Progress(game.Restart().Profile));
     }

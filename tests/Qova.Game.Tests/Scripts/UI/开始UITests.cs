@@ -140,7 +140,8 @@ public sealed class 开始UITests
 
         game.Profile.当前关卡ID = 2;
         Assert.True(game.Restart().Shows("维护"));
-        Assert.False(Home.公告内容.ReadsTags);
+        // The tags colour the two letters, and are not shown.
+        Assert.InRange(Home.公告内容.TextBounds.Size.X, 1, 3 * Home.公告内容.FontSize);
         Assert.True(game.Tap("知道了").CanTap("开始战斗"));
 
         Assert.False(game.Restart(TimeSpan.FromHours(23)).Shows("维护"));

@@ -43,14 +43,31 @@ public class 新手引导UITests
     }
 
     [Fact]
-    public void A_drag_that_ends_on_the_close_button_neither_closes_the_step_nor_starts_the_clock()
+    public void A_step_due_during_a_drag_waits_for_the_drop_which_lands()
     {
         using var game = TestGame.InBattle().WithoutWaves().Forget(旋转引导);
 
-        game.WithPiece(英雄种族.瑞德).DropPiece(0, 0).WithPiece(英雄种族.瑞德).HoldPieceOver(4, 2).UntilTutorial(旋转引导);
-        game.MoveTo(TestGame.PlaceOf(Panel.Node.Need<Button>().Node)).Release().Seconds(0.3);
+        game.WithPiece(英雄种族.瑞德).DropPiece(0, 0).WithPiece(英雄种族.瑞德).HoldPieceOver(4, 2).Seconds(8);
+        Assert.Null(game.TutorialStep);
+        Assert.NotEqual(0, Stage.Clock.Scale);
 
+        game.Release().Frames(1);
         Assert.Equal((旋转引导, 0), (game.TutorialStep, Stage.Clock.Scale));
+        Assert.NotNull(game.Field.战场瓦片[4][2].当前棋子);
+    }
+
+    [Fact]
+    public void A_step_due_under_a_tap_lets_the_tap_land_first()
+    {
+        using var game = TestGame.AtMainScreen().Forget(天赋引导);
+        game.Press("天赋");
+        Panel.展示新手引导(天赋引导);
+        game.Frames(5);
+        Assert.Null(game.TutorialStep);
+
+        game.Release().Seconds(0.3);
+        Assert.True(天赋UI.Instance.Node.IsShown);
+        Assert.Equal(天赋引导, game.TutorialStep);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class 通行证UITests
         Assert.Equal([0], game.Saved.已经获得的普通奖励);
         game.Restart().Tap("通行证");
         Assert.Equal((100, before + 2), (game.Profile.金币数, HeroesDrawn(game.Profile)));
-        Assert.True(Row(0).解锁并领取.IsShown && Row(0).黄金解锁未领取.IsShown && Row(1).未解锁.IsShown);
+        Assert.True(Row(0).解锁并领取.IsShown && Row(0).黄金未解锁.IsShown && Row(1).未解锁.IsShown);
 
         static int HeroesDrawn(玩家数据 profile) =>
             profile.已经获得的英雄.Values.Sum(owned => owned.Count) + profile.角色升级碎片数量.Values.Sum() / 玩家数据.FragmentsPerDuplicate;
@@ -31,9 +31,11 @@ public sealed class 通行证UITests
 
         game.Tap(Gold(0));
         Assert.Equal(("需要解锁黄金奖励才能领取", 0), (game.LastToast, game.Profile.血矿数));
+        Assert.True(Row(0).黄金未解锁.IsShown && !Row(0).黄金解锁未领取.IsShown);
 
         game.DoubleTap(Page.激活通行证按钮);
         Assert.True(game.Saved.是否已经购买通行证);
+        Assert.True(Row(0).黄金解锁未领取.IsShown && Row(1).黄金未解锁.IsShown);
         game.Tap(Gold(0)).Tap("点击任意位置继续").Restart().Tap("通行证").Tap(Gold(0));
 
         Assert.Equal(("奖励已经领取过了", Price, 7), (game.LastToast, game.Profile.钻石数, game.Profile.血矿数));

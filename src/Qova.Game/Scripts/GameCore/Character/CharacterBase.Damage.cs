@@ -3,10 +3,8 @@ namespace Qova.Game;
 // The way of every hit, heal and death. A handler may itself hit and kill; the dead flag keeps anybody from dying twice.
 public abstract partial class CharacterBase
 {
-    private const float DeadAt = 0.5f;
-
-    // A burn's tick and a trickle of healing are worth less than a point: a swarm of zeros would only bury the field.
-    private const float LeastShown = 1;
+    // Half a hit point is death, and half a point of healing is the least that shows.
+    private const float DeadAt = 0.5f, LeastHealShown = 0.5f;
     private const int MostLevelReduction = 90;
 
     /// <summary>Sets the unit's own record to its current damage and kind.</summary>
@@ -51,7 +49,7 @@ public abstract partial class CharacterBase
     {
         float heal = WithHealBonus(治疗量);
         剩余血量 = MathF.Min(剩余血量 + heal, MaxHealth);
-        if (heal >= LeastShown)
+        if (heal >= LeastHealShown)
             ShowNumber(NumberTexts.Healing.Of(heal), 飘字方向.上, 0.6f, DamagePopupsUI.Instance.Healing);
     }
 
@@ -107,8 +105,7 @@ public abstract partial class CharacterBase
             return;
 
         bool physical = kind == 伤害类型.物理伤害;
-        if (amount >= LeastShown)
-            ShowNumber(NumberTexts.Damage.Of(amount), physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? DamagePopupsUI.Instance.Physical : DamagePopupsUI.Instance.Magic);
+        ShowNumber(NumberTexts.Damage.Of(amount), physical ? 飘字方向.左上 : 飘字方向.右上, 1, physical ? DamagePopupsUI.Instance.Physical : DamagePopupsUI.Instance.Magic);
         if (伤害详情UI.Instance.Exists() && source is HeroBase hero && hero.Exists())
             伤害详情UI.Instance.添加伤害(hero._英雄种族, kind, amount);
     }

@@ -17,12 +17,11 @@ public static partial class FunctionLibrary
             Log.Warning($"The time server did not tell the time: {error.Message}");
             return;
         }
-        // The calendar's last year leaves no room for the eight hours and the month that the rules add.
-        if (reply.UtcDateTime.Year >= DateTime.MaxValue.Year)
+        if (!TimeManager.TryOnCalendar(reply, out var time))
         {
             Log.Warning($"The time server's date {reply:R} is beyond the calendar.");
             return;
         }
-        callBack?.Invoke(TimeManager.OnCalendar(reply));
+        callBack?.Invoke(time);
     }
 }

@@ -36,6 +36,9 @@ public sealed class 主界面英雄按钮 : Component
 
     public bool CanLevelUp => 是否解锁 && !游戏中 && 升级所需碎片总数 <= 当前碎片总数;
 
+    /// <summary>Whether the gold covers a level-up too, as it must for the card to call the player to one.</summary>
+    public bool CanAffordLevelUp => CanLevelUp && DataManager.Profile.金币数 >= 升级UI.GoldPerFragment * 升级所需碎片总数;
+
     public void 更新信息(string? 英雄名)
     {
         var profile = DataManager.Profile;

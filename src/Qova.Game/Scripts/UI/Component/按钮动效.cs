@@ -15,8 +15,7 @@ public sealed class 按钮动效 : Component, IPressHandler
     public void OnRelease(Pointer pointer)
     {
         MoveFace(起始移动, 0.15f);
-        if (!pointer.IsDragging)
-            SoundManager.Instance.PlaySoundEffect(SoundType.UI点击音效);
+        SoundManager.Instance.PlaySoundEffect(SoundType.UI点击音效);
     }
 
     protected override void OnCreated() => 起始移动 = Face.Position.Y;

@@ -20,7 +20,7 @@ public sealed class 通行证Item : Component
     private 新通行证奖励结构体 普通奖励列表;
     private 新通行证奖励结构体 黄金奖励列表;
 
-    public bool CanClaim => 解锁未领取.Active || (黄金解锁未领取.Active && Profile.是否已经购买通行证);
+    public bool CanClaim => 解锁未领取.Active || 黄金解锁未领取.Active;
 
     private static 玩家数据 Profile => DataManager.Profile;
 
@@ -34,19 +34,20 @@ public sealed class 通行证Item : Component
         奖励图标.Sprite = 普通奖励列表.宝箱图标;
         黄金奖励图标.Sprite = 黄金奖励列表.宝箱图标;
         ReachedMark.Active = IsReached;
-        ShowState(Profile.已经获得的普通奖励, 解锁并领取, 未解锁, 解锁未领取);
-        ShowState(Profile.已经获得的黄金奖励, 黄金解锁并领取, 黄金未解锁, 黄金解锁未领取);
+        ShowState(Profile.已经获得的普通奖励, 解锁并领取, 未解锁, 解锁未领取, IsReached);
+        // While the gold track is locked, no gold reward can be claimed, and none looks as if it could.
+        ShowState(Profile.已经获得的黄金奖励, 黄金解锁并领取, 黄金未解锁, 黄金解锁未领取, IsReached && Profile.是否已经购买通行证);
     }
 
     public void 获取免费奖励() => Claim(普通奖励列表, Profile.已经获得的普通奖励, trackIsOpen: true);
 
     public void 获取黄金奖励() => Claim(黄金奖励列表, Profile.已经获得的黄金奖励, Profile.是否已经购买通行证);
 
-    private void ShowState(List<int> claims, Node claimed, Node locked, Node waiting)
+    private void ShowState(List<int> claims, Node claimed, Node locked, Node waiting, bool open)
     {
         claimed.Active = claims.Contains(奖励等级);
-        locked.Active = !claimed.Active && !IsReached;
-        waiting.Active = !claimed.Active && IsReached;
+        locked.Active = !claimed.Active && !open;
+        waiting.Active = !claimed.Active && open;
     }
 
     private void Claim(新通行证奖励结构体 chest, List<int> claims, bool trackIsOpen)

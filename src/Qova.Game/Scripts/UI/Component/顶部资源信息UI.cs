@@ -33,22 +33,21 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
         StartPoint(secondsAgo: 0);
     }
 
-    /// <summary>Adds the points earned while the bar was not counting: in a battle, in the background, or with the game closed.</summary>
+    /// <summary>
+    /// Adds the points earned while the bar was not counting: in a battle, in the background, or with the game closed. Below
+    /// the cap it always leaves a point counting, even when the stored start is gone or cannot be read.
+    /// </summary>
     public async void 刷新体力()
     {
         await Wait.Until(() => TimeManager.Instance.时间初始化完成).While(Node);
-        string stored = Stage.Platform.Preferences.GetString(StartKey, NoStart);
-        bool counting = stored != NoStart && Profile.体力数 < StaminaCap;
-        if (counting)
+        if (Profile.体力数 < StaminaCap)
         {
-            if (!Formats.TryReadStoredTime(stored, out var start))
-            {
-                Log.Warning($"The stored stamina time '{stored}' cannot be read.");
-                return;
-            }
-            CatchUp((Now - start).TotalSeconds);
+            if (StoredStart() is { } start)
+                CatchUp((Now - start).TotalSeconds);
+            else
+                StartPoint(secondsAgo: 0);
         }
-        体力恢复中 = counting && Profile.体力数 < StaminaCap;
+        体力恢复中 = Profile.体力数 < StaminaCap;
         刷新时间();
     }
 
@@ -60,7 +59,7 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
         else if (--剩余恢复秒数 > 0)
             体力数恢复时间.Text = TimeSpan.FromSeconds((int)剩余恢复秒数).AsCountdown();
         else if (++Profile.体力数 < StaminaCap)
-            StartPoint(secondsAgo: 0);
+            StartNextPoint(secondsAgo: 0);
         else
             体力恢复中 = false;
     }
@@ -93,9 +92,32 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
             return;
         // The stored time moves on with every point granted, or the next catch-up would grant that point again.
         if (points > 0)
-            StartPoint(rest);
+            StartNextPoint(rest);
         else
             剩余恢复秒数 = StaticType.体力恢复时间 - rest;
+    }
+
+    /// <summary>The points granted reach the save before their start time moves on, so that no kill can take them.</summary>
+    private void StartNextPoint(long secondsAgo)
+    {
+        _ = DataManager.Instance.SaveData();
+        StartPoint(secondsAgo);
+    }
+
+    /// <summary>
+    /// A start further ahead than a point takes was counted by a clock that ran ahead, a device's that stood in for the
+    /// network's; it would hold the next point back for as long, so it does not count.
+    /// </summary>
+    private static DateTime? StoredStart()
+    {
+        string stored = Stage.Platform.Preferences.GetString(StartKey, NoStart);
+        if (!Formats.TryReadStoredTime(stored, out var start))
+        {
+            if (stored != NoStart)
+                Log.Warning($"The stored stamina time '{stored}' cannot be read.");
+            return null;
+        }
+        return start > Now.AddSeconds(StaticType.体力恢复时间) ? null : start;
     }
 
     private void StartPoint(long secondsAgo)

@@ -60,10 +60,12 @@ public class DamageTests
     }
 
     [Theory]
-    [InlineData(0.6f, new string[0])]
+    [InlineData(0, new[] { "0" })]
+    [InlineData(0.49f, new[] { "0" })]
+    [InlineData(0.5f, new[] { "+0", "0" })]
     [InlineData(1.4f, new[] { "+1", "1" })]
     [InlineData(250, new[] { "+250", "250" })]
-    public void OnlyAHitOrAHealOfAPointOrMoreShowsANumber(float amount, string[] shown)
+    public void EveryHitOnAnEnemyShowsItsWholePartAndAHealFromHalfAPoint(float amount, string[] shown)
     {
         using var arena = new Arena();
         var (hero, enemy) = (arena.Hero("斯托克"), arena.Enemy());

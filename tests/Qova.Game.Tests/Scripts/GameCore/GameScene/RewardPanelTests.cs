@@ -96,6 +96,27 @@ public class RewardPanelTests
     }
 
     [Fact]
+    public void TapsMeantForThePieceAsTheBattleEndsClaimNothing()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        var adverts = new HeldAdverts();
+        var field = game.Field;
+        field.关卡胜利();
+
+        game.Seconds(1.9).Press(TestGame.PlaceOf(game.Hud.中间区域.Node)).Until(() => field.奖励界面.IsShown);
+        game.MoveTo(Doubled()).Release();
+        for (int i = 0; i < 3; i++)
+            game.Seconds(0.05).Press(Doubled()).Release();
+        game.Seconds(1);
+        Assert.False(adverts.Playing);
+
+        game.Press(Doubled()).Release().Seconds(1);
+        Assert.True(adverts.Playing);
+
+        Vector2 Doubled() => TestGame.PlaceOf(field.加倍领取按钮.Node);
+    }
+
+    [Fact]
     public void AHeroIsNewOnceAndFragmentsAfterThat()
     {
         using var game = TestGame.AtMainScreen();
@@ -130,6 +151,8 @@ public class RewardPanelTests
         public HeldAdverts() => Stage.Platform.Adverts = this;
 
         public void Show(string sceneKey, Action rewarded) => _rewarded += rewarded;
+
+        public bool Playing => _rewarded != null;
 
         public void Finish() => _rewarded?.Invoke();
     }

@@ -19,6 +19,15 @@ public class MainManagerTests
     }
 
     [Fact]
+    public void The_first_frame_that_has_anything_to_show_shows_the_loading_screen()
+    {
+        using var game = new TestGame().Until(() => Renderer.HasAnythingToDraw, 1);
+
+        Assert.True(LoadUI.Instance is { Node.IsShown: true });
+        Assert.Null(Stage.Camera);
+    }
+
+    [Fact]
     public void A_switch_asked_for_during_another_is_dropped_with_its_callback()
     {
         using var game = TestGame.AtMainScreen();

@@ -43,6 +43,21 @@ public sealed class 顶部资源信息UITests
     }
 
     [Fact]
+    public void Points_reach_the_save_before_their_start_time_moves_so_that_a_kill_keeps_them()
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.体力数 = 10);
+        var clock = TimeManager.Instance;
+        game.Device.Preferences[StartKey] = clock.netDateTime.AddSeconds(-12 * 300 - 10).AsStoredText();
+
+        // What is on the disk after each step is what a kill would leave.
+        clock.刷新时间回调!();
+        Assert.Equal((22, clock.netDateTime.AddSeconds(-10).AsStoredText()), (game.Saved.体力数, game.Device.Preferences[StartKey]));
+
+        game.Until(() => game.Profile.体力数 == 23, atMostSeconds: 300);
+        Assert.Equal((23, clock.netDateTime.AsStoredText()), (game.Saved.体力数, game.Device.Preferences[StartKey]));
+    }
+
+    [Fact]
     public void Stamina_comes_back_while_the_game_is_closed()
     {
         using var game = TestGame.AtMainScreen(profile => profile.当前关卡ID = 6);
@@ -53,14 +68,32 @@ public sealed class 顶部资源信息UITests
     }
 
     [Theory]
-    [InlineData("VAZ")]
+    [InlineData(null)]
     [InlineData("2026年6月1日")]
-    public void Without_a_readable_start_time_counting_begins_at_the_next_spending(string stored)
+    public void Without_a_readable_start_time_counting_begins_at_once(string? stored)
     {
-        using var game = TestGame.AtMainScreen(
-            profile => (profile.当前关卡ID, profile.体力数) = (6, 10), device => device.Preferences[StartKey] = stored);
+        using var game = TestGame.AtMainScreen(profile => profile.体力数 = 3);
+        if (stored == null)
+            game.Device.Preferences.Remove(StartKey);
+        else
+            game.Device.Preferences[StartKey] = stored;
 
-        Assert.True(game.Restart(TimeSpan.FromHours(1)).Shows("10/30"));
-        Assert.True(game.Tap("扫荡").Restart(TimeSpan.FromMinutes(6)).Shows("6/30"));
+        Assert.True(game.Restart(TimeSpan.FromHours(1)).Shows("3/30"));
+        Assert.StartsWith("00:04:", Countdown);
+        Assert.True(game.Restart(TimeSpan.FromMinutes(11)).Shows("5/30"));
+    }
+
+    [Fact]
+    public void A_point_started_on_a_device_clock_that_ran_ahead_is_not_held_back_once_the_network_tells_the_time()
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.当前关卡ID = 6);
+        game.Device.Hanging.Add(nameof(IWeb.GetDate));
+        game.Device.ClockError = TimeSpan.FromDays(1);
+        game.Restart().Tap("扫荡").Until(() => game.Shows("25/30"));
+
+        game.Device.Hanging.Clear();
+        Stage.NotifyFocusGained();
+
+        Assert.True(game.Frames(2).Restart(TimeSpan.FromMinutes(11)).Shows("27/30"));
     }
 }

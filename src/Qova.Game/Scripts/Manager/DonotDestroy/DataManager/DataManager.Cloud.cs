@@ -65,9 +65,10 @@ public sealed partial class DataManager
         // A copy that was read and compared stays as it is until the next save, unless the local file is only a stand-in.
         if (copy.State != CloudState.Read || _localWasUnreadable)
             保存云存档();
+        TellUnsaved();
     }
 
-    private async Task Upload()
+    private async Task Upload(string path)
     {
         if (!_mayUpload && 初始化完毕)
         {
@@ -79,7 +80,7 @@ public sealed partial class DataManager
 
         try
         {
-            await Stage.Platform.Cloud.Upload(cloudSaveKey, SavePath);
+            await Stage.Platform.Cloud.Upload(cloudSaveKey, path);
         }
         catch (Exception error)
         {

@@ -15,6 +15,11 @@ public sealed partial class DataManager : InstanceBase<DataManager>
     // What became of the local save at this start.
     private bool _localWasRead, _localWasUnreadable, _unreadableStillInPlace;
 
+    /// <summary>Why the last write of the save file failed; null once a write succeeds.</summary>
+    private Exception? _unsaved;
+
+    private bool _toldUnsaved;
+
     /// <summary>The loaded profile, to read and change in place.</summary>
     public static 玩家数据 Profile => Instance._gameData.玩家数据;
 
@@ -41,23 +46,43 @@ public sealed partial class DataManager : InstanceBase<DataManager>
         _unreadableStillInPlace = _localWasUnreadable && source == SavePath;
         Adopt(save ?? new GameData());
         if (!_localWasRead || source != SavePath)
-            TryWriteFile();
+            TryWriteFile(out _);
         return _localWasRead;
     }
 
-    /// <summary>Writes the save file at once and then uploads it. The task fails if either does.</summary>
+    /// <summary>
+    /// Writes the save file at once and then uploads it. The task fails if either does; a save that the disk refused is
+    /// still uploaded, so that the cloud copy keeps what the file cannot.
+    /// </summary>
     public async Task SaveData()
     {
-        if (TryWriteFile() is { } error)
+        if (TryWriteFile(out byte[]? bytes) is not { } error)
+        {
+            await Upload(SavePath);
+            return;
+        }
+        if (bytes is null)
             throw error;
-        await Upload();
+
+        // The data folder is full or read-only, so the copy to upload waits elsewhere.
+        string standIn = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(standIn, bytes);
+            await Upload(standIn);
+        }
+        finally
+        {
+            File.Delete(standIn);
+        }
+        throw error;
     }
 
     /// <summary>Makes another save the loaded one and writes it, without an upload.</summary>
     public void SaveData(GameData mGameData)
     {
         Adopt(mGameData);
-        if (TryWriteFile() is { } error)
+        if (TryWriteFile(out _) is { } error)
             throw error;
     }
 
@@ -105,6 +130,8 @@ public sealed partial class DataManager : InstanceBase<DataManager>
         base.OnDestroyed();
         Stage.Quitting -= SaveOnQuit;
         保存云存档();
+        if (_unsaved is { } error)
+            Log.Error(new IOException($"The game closed with progress that could not be saved: {error.Message}", error));
     }
 
     private void SaveOnQuit()
@@ -122,21 +149,35 @@ public sealed partial class DataManager : InstanceBase<DataManager>
         save.玩家数据.EnsureStartingHeroes();
     }
 
-    /// <summary>Returns what went wrong, if anything did.</summary>
-    private Exception? TryWriteFile()
+    /// <summary>Returns what went wrong, if anything did, and the bytes of the save unless they were what went wrong.</summary>
+    private Exception? TryWriteFile(out byte[]? bytes)
     {
+        bytes = null;
         try
         {
+            bytes = SaveFile.Encode(_gameData);
             if (_unreadableStillInPlace)
                 SaveFile.SetAside(SavePath);
             _unreadableStillInPlace = false;
-            SaveFile.Write(SavePath, _gameData);
+            Stage.Platform.Disk.Replace(SavePath, bytes);
+            _unsaved = null;
             return null;
         }
         catch (Exception error) when (SaveFile.IsDiskError(error))
         {
             Log.Warning($"The save could not be written: {error.Message}");
+            _unsaved = error;
+            TellUnsaved();
             return error;
         }
+    }
+
+    /// <summary>Once a run, and only where the toasts can be seen; the start-up tells it when it ends.</summary>
+    private void TellUnsaved()
+    {
+        if (_unsaved is null || _toldUnsaved || !初始化完毕 || !TipsUI.Instance.Exists())
+            return;
+        _toldUnsaved = true;
+        TipsUI.Instance.ShowTips("存档文件夹已满或只读，进度暂时无法保存；每次保存都会再试。");
     }
 }

@@ -24,13 +24,13 @@ internal static class SaveFile
         return null;
     }
 
-    public static void Write(string path, GameData save)
+    public static byte[] Encode(GameData save)
     {
         byte[] bytes = SaveFormat.Write(save);
         // The next start would refuse it, so the older file is worth more.
-        if (bytes.Length > SaveFormat.MaxBytes)
-            throw new IOException($"The save is longer than {SaveFormat.MaxBytes} bytes.");
-        Stage.Platform.Disk.Replace(path, bytes);
+        return bytes.Length <= SaveFormat.MaxBytes
+            ? bytes
+            : throw new IOException($"The save is longer than {SaveFormat.MaxBytes} bytes.");
     }
 
     /// <summary>Renames a file to a name that is still free, where somebody may yet rescue it.</summary>

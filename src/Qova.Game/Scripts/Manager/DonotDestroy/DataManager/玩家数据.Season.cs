@@ -22,24 +22,46 @@ public sealed partial class 玩家数据
         return (年 == 0 ? new DateTime(now.Year, now.Month, 1) : new DateTime(年, 月, 1)).AddMonths(1);
     }
 
-    /// <summary>The season check and the daily reset, which run once per start, when the time is known.</summary>
+    /// <summary>
+    /// The season check and the daily reset, which run once per start. Both take things away for good, so they run only on a
+    /// time from the network in this run, and in the menus: a reply that comes late, or mid-battle, makes them wait.
+    /// </summary>
     public void 初始化通行证相关()
+    {
+        转职字典 ??= [];
+        角色技能等级 ??= [];
+        if (CalendarRulesMayRun)
+            RunCalendarRules();
+        else
+            RunCalendarRulesLater();
+        DataManager.Instance.刷新主界面();
+    }
+
+    private static bool CalendarRulesMayRun =>
+        TimeManager.Instance.FromNetwork && MainManager.Instance is { IsInBattle: false, 加载中: false };
+
+    private async void RunCalendarRulesLater()
+    {
+        await Wait.Until(() => CalendarRulesMayRun).While(DataManager.Instance.Node);
+        // A profile adopted since then has had a check of its own.
+        if (DataManager.Profile != this)
+            return;
+        RunCalendarRules();
+        DataManager.Instance.刷新主界面();
+    }
+
+    private void RunCalendarRules()
     {
         var now = TimeManager.Instance.netDateTime;
         if (年 == 0)
             (年, 月) = (now.Year, now.Month);
         if (SeasonEnd() <= now)
             BeginSeason(now);
-
-        转职字典 ??= [];
-        角色技能等级 ??= [];
-
         if ((now - 当前免广告时间).Days >= 1)
         {
             当前免广告时间 = now;
             今日已看广告次数 = 0;
         }
-        DataManager.Instance.刷新主界面();
     }
 
     private void BeginSeason(DateTime now)

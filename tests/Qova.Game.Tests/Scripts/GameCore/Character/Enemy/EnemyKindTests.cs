@@ -88,7 +88,7 @@ public sealed class EnemyKindTests
     }
 
     [Fact]
-    public void The_blaster_explodes_in_full_on_each_hero_once_a_life_and_only_when_killed()
+    public void The_blaster_explodes_once_a_life_only_when_killed_with_one_record_that_padding_cuts_for_those_after_it()
     {
         using var arena = new Arena();
         HeroBase padded = arena.PlainHero(2, 1), thorny = arena.PlainHero(2, 2), plain = arena.PlainHero(2, 3), far = arena.PlainHero(0);
@@ -101,7 +101,7 @@ public sealed class EnemyKindTests
             arena.Enemy(damage: 20, kind: "爆破小黑").Take(10000, far);
         arena.Enemy(damage: 20, kind: "爆破小黑").直接死亡();
 
-        Assert.Equal((100, 200, 200, 0, 2), (padded.Lost(), thorny.Lost(), plain.Lost(), far.Lost(), deaths));
+        Assert.Equal((100, 100, 100, 0, 2), (padded.Lost(), thorny.Lost(), plain.Lost(), far.Lost(), deaths));
     }
 
     [Fact]

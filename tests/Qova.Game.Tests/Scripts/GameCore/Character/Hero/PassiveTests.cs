@@ -115,13 +115,13 @@ public sealed class PassiveTests
     }
 
     [Fact]
-    public void A_dying_hero_blooms_in_full_on_each_enemy_within_a_tile()
+    public void A_dying_hero_blooms_on_each_enemy_within_a_tile_with_one_record_that_a_shield_cuts_for_those_after_it()
     {
         using var arena = Open();
         var (shielded, last, far) = (arena.Enemy(kind: "木盾牌小黑"), arena.Enemy(), arena.Enemy(5));
         Grant(new 被动_死亡绽放 { 最大血量伤害百分比 = 40 });
         _hero.Take(1000);
-        Assert.Equal((400, 200, 400, 0), (_enemy.Lost(), shielded.Lost(), last.Lost(), far.Lost()));
+        Assert.Equal((400, 200, 200, 0), (_enemy.Lost(), shielded.Lost(), last.Lost(), far.Lost()));
     }
 
     [Fact]
@@ -136,8 +136,8 @@ public sealed class PassiveTests
         _hero.Hit(first);
 
         Assert.True(second.bDead && third.bDead);
-        // The shield is within reach of the first two blasts.
-        Assert.Equal((50, 50, 50, 100), (shielded.Lost(), nearFirst.Lost(), nearThird.Lost(), _hero._伤害类.伤害值));
+        // The shield is within reach of the first two blasts, and halves the first blast for the enemy caught after it.
+        Assert.Equal((50, 25, 50, 100), (shielded.Lost(), nearFirst.Lost(), nearThird.Lost(), _hero._伤害类.伤害值));
     }
 
     [Fact]

@@ -90,19 +90,47 @@ public class DataManagerTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_save_that_cannot_be_written_or_is_too_long_leaves_both_copies_alone(bool tooLong)
+    [InlineData(true, Local)]
+    [InlineData(false, Local + 1)]
+    public void A_save_that_is_too_long_stays_in_memory_and_one_that_the_disk_refuses_still_reaches_the_cloud(
+        bool tooLong, int inCloud)
     {
         using var game = Start(Save(5, Local), null);
         game.Profile.血矿数++;
+        var blocker = new DirectoryInfo(game.Device.SavePath + ".tmp");
         if (tooLong)
             game.Profile.当前选择的指挥官技能 = new string('x', SaveFormat.MaxBytes);
         else
-            Directory.CreateDirectory(game.Device.SavePath + ".tmp");
+            blocker.Create();
 
         Assert.True(DataManager.Instance.SaveData().IsFaulted);
-        Assert.Equal(((6, Local), (6, Local)), (OnDisk(game), InCloud(game)));
+        Assert.Equal(((6, Local), (6, inCloud)), (OnDisk(game), InCloud(game)));
+
+        Assert.Contains("could not be saved", Assert.Single(game.ErrorsOf(() => game.Restart())));
+        if (blocker.Exists)
+            blocker.Delete();
+    }
+
+    [Theory]
+    [InlineData(TestDevice.DiskState.Full)]
+    [InlineData(TestDevice.DiskState.ReadOnly)]
+    public void A_disk_that_refuses_every_save_is_told_once_and_reported_as_an_error_on_quitting(TestDevice.DiskState trouble)
+    {
+        using var game = Start(Save(5, Local), null);
+        game.Device.Disk = trouble;
+        for (int i = 0; i < 3; i++)
+        {
+            game.Profile.血矿数++;
+            DataManager.Instance.保存云存档();
+            game.Seconds(1.5);
+        }
+
+        Assert.Single(game.Toasts, toast => toast.StartsWith("存档文件夹已满或只读"));
+        Assert.Equal(3, game.Logged.Count(line => line.StartsWith("The save could not be written")));
+        Assert.Equal(((6, Local), (6, Local + 3)), (OnDisk(game), InCloud(game)));
+
+        Assert.Contains("could not be saved", Assert.Single(game.ErrorsOf(() => game.Restart())));
+        game.Device.Disk = TestDevice.DiskState.Sound;
     }
 
     [Theory]

@@ -25,6 +25,58 @@ public class SeasonTests
         Assert.Empty(after.已经获得的普通奖励.Concat(after.已经获得的黄金奖励));
     }
 
+    [Theory]
+    [InlineData(3.0)]
+    [InlineData(6.0)]
+    [InlineData(null)]
+    public void A_device_clock_a_day_ahead_across_the_months_end_takes_nothing_while_the_server_is_slow_or_down(double? replyAfter)
+    {
+        // The last evening of June, in the game's calendar.
+        using var game = TestGame.AtMainScreen(Bought, device => device.Now = new DateTimeOffset(2026, 6, 30, 12, 0, 0, TimeSpan.Zero));
+        game.Profile.今日已看广告次数 = 5;
+        var lastReset = game.Profile.当前免广告时间;
+        game.Device.ClockError = TimeSpan.FromDays(1);
+        if (replyAfter is { } seconds)
+            game.Device.DateDelay = TimeSpan.FromSeconds(seconds);
+        else
+            game.Device.Failing.Add(nameof(IWeb.GetDate));
+
+        game.Restart(Minute);
+        AssertUntouched();
+        game.Seconds(8);
+        AssertUntouched();
+        var ahead = replyAfter == null ? game.Device.ClockError : TimeSpan.Zero;
+        Assert.Equal(game.Device.Now.UtcDateTime.AddHours(8) + ahead, TimeManager.Instance.netDateTime, TimeSpan.FromSeconds(1.5));
+
+        void AssertUntouched()
+        {
+            var profile = game.Profile;
+            Assert.False(game.Shows("关卡重置"));
+            Assert.Equal((6, 7, 3, true, 5, lastReset), (profile.月, profile.当前关卡ID, profile.玩家等级, profile.是否已经购买通行证, profile.今日已看广告次数, profile.当前免广告时间));
+            Assert.Equal([[0], [1]], [profile.已经获得的普通奖励, profile.已经获得的黄金奖励]);
+        }
+    }
+
+    [Fact]
+    public void A_season_that_ended_waits_for_the_networks_time_and_for_the_menus()
+    {
+        using var game = TestGame.AtMainScreen(Bought);
+        game.Device.Hanging.Add(nameof(IWeb.GetDate));
+        game.Restart(UntilJuly + Minute);
+        Assert.True(game.Profile.是否已经购买通行证);
+
+        MainManager.Instance.切换游戏场景();
+        game.FinishSceneSwitch();
+        game.Device.Hanging.Clear();
+        Stage.NotifyFocusGained();
+        Assert.Equal((7, true), (game.Seconds(1).Profile.当前关卡ID, game.Profile.是否已经购买通行证));
+
+        MainManager.Instance.切换备战场景();
+        Assert.True(game.FinishSceneSwitch().Shows("重置到第：4关"));
+        Assert.Equal((7, 4, false), (game.Profile.月, game.Profile.当前关卡ID, game.Profile.是否已经购买通行证));
+        Assert.Empty(game.Profile.已经获得的普通奖励.Concat(game.Profile.已经获得的黄金奖励));
+    }
+
     [Fact]
     public void The_advert_count_resets_at_the_first_start_a_whole_day_after_the_last_reset()
     {
@@ -71,5 +123,11 @@ public class SeasonTests
 
         Assert.Equal((英雄种族.瑞德, 英雄种族.布鲁), game.Profile.转职字典[name]);
         Assert.Equal([1, 1, 1, 0, 0, 0], game.Profile.已经获得的英雄.Values.Select(owned => owned.Count(name.Equals)));
+    }
+
+    private static void Bought(玩家数据 profile)
+    {
+        (profile.当前关卡ID, profile.玩家等级, profile.是否已经购买通行证) = (7, 3, true);
+        (profile.已经获得的普通奖励, profile.已经获得的黄金奖励) = ([0], [1]);
     }
 }

@@ -21,12 +21,11 @@ public sealed class 爆破小黑 : EnemyBase
         if (爆炸过)
             return;
         爆炸过 = true;
+        // A record of its own, as a thorny hero may kill it inside its own blow; one for the whole blast, so that what
+        // one hero's armour takes off is off for the next.
+        var blast = new 伤害类(Damage * BlastTimes, 伤害类型);
         foreach (var hero in Units.HeroesNear(Position, 1))
-        {
-            // Afresh for each, or one hero's armour would shelter the next.
-            刷新伤害类();
-            Hit(hero, BlastTimes);
-        }
+            对角色施加伤害(hero, blast);
         FunctionLibrary.ShowEffect("爆破小黑爆炸特效", Position);
     }
 }

@@ -27,9 +27,11 @@ public sealed class 被动_爆炸艺术 : KillPassive
         var caught = Units.EnemiesNear(centre, 1, Units.Many);
         if (caught.IsEmpty)
             return;
-        // Not the hero's own record, which is still in use by the attack that made this kill.
+        // Not the hero's own record, which is still in use by the attack that made this kill; but one record for the
+        // whole blast, so that what one victim's armour takes off is off for the next.
+        var blast = new 伤害类(0.5f * hero.Damage, hero.伤害类型);
         foreach (var enemy in caught)
-            enemy.被角色施加伤害(hero, new 伤害类(0.5f * hero.Damage, hero.伤害类型));
+            enemy.被角色施加伤害(hero, blast);
         FunctionLibrary.ShowEffect("爆炸艺术", centre);
     };
 }

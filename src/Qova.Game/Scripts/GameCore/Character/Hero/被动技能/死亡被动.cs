@@ -10,8 +10,10 @@ public sealed class 被动_死亡绽放 : DeathPassive
         var caught = Units.EnemiesNear(hero.Position, 1, Units.Many);
         if (caught.IsEmpty)
             return;
+        // A record of its own, as the hero may die inside its own attack; one for the whole bloom, as with every blast.
+        var bloom = new 伤害类(hero.MaxHealth * 最大血量伤害百分比 / 100, hero.伤害类型);
         foreach (var enemy in caught)
-            hero.对角色施加伤害(enemy, new 伤害类(hero.MaxHealth * 最大血量伤害百分比 / 100, hero.伤害类型));
+            hero.对角色施加伤害(enemy, bloom);
         FunctionLibrary.ShowEffect("死亡绽放", hero.Position, rotation: Stage.Cosmetic.Float(0, 360));
     };
 }

@@ -182,6 +182,19 @@ public class YellowHeroTests
         Assert.Equal((100, 100 + healed, stunned), (enemies[0].Lost(), hero.剩余血量, enemies.Count(enemy => enemy.IsHeld())));
     }
 
+    [Fact]
+    public void 泽罗斯CountsAFoeThatDiedThisFrameAsOneBehindHim()
+    {
+        using var arena = new Arena();
+        var hero = arena.Hero("泽罗斯", skill: 2);
+        var (behind, ahead) = (arena.Enemy(1.1f), Enumerable.Range(0, 6).Select(_ => arena.Enemy()).ToList());
+        arena.Game.Frames(2);
+        // Dead, but its contact ends only with the next pass.
+        (behind.bDead, hero.目标敌人) = (true, ahead[0]);
+        arena.Attack(hero);
+        Assert.Equal((5, false), (ahead.Count(enemy => enemy.IsHeld()), behind.IsHeld()));
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 2)]

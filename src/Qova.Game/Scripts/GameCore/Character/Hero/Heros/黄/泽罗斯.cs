@@ -12,7 +12,7 @@ public sealed class 泽罗斯 : HeroBase
         base.攻击();
         治疗(this, _伤害类.伤害值 * BySkill(0.25f, 0.5f, 0.5f, 1));
         ShowHeal(this);
-        if (技能等级 < 2 || EnemiesAhead.IsEmpty || EnemiesBehind.IsEmpty)
+        if (技能等级 < 2 || 前方英雄索敌检测.敌人队列.Count == 0 || 后方英雄索敌检测.敌人队列.Count == 0)
             return;
         眩晕Buff.ApplyTo(EnemiesAhead.AtMost(5));
         眩晕Buff.ApplyTo(EnemiesBehind.AtMost(5));
