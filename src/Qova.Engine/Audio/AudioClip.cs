@@ -35,6 +35,8 @@ public sealed class AudioClip
     /// </summary>
     public short[] Samples => _samples.Value;
 
+    public bool IsSynthesised => _samples.IsValueCreated;
+
     public static AudioClip Get(string name) =>
         Shipped.Value.Clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound named '{name}'.");
 

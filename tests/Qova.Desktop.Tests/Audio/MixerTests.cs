@@ -51,7 +51,9 @@ public sealed class MixerTests
         for (int i = 0; i < 500; i++)
             Play(Steady(1, 4 * Fade), gain: 1f / 512);
 
-        Assert.Equal(0.5f + (Mixer.MostVoices - 1) / 512f, Mix(2 * Fade)[^1], Quantum);
+        Mix(2 * Fade);
+        Assert.Equal((Mixer.MostVoices - 1) / 512f, _effects[^1], Quantum);
+        Assert.InRange(_music[^1], 0.5f * Mixer.Ducked, 0.5f);
     }
 
     [Fact]
@@ -90,19 +92,39 @@ public sealed class MixerTests
 
         var heard = Mix(AudioClip.SampleRate);
 
-        Assert.Equal(0.1f + Mixer.CrowdCeiling, heard[^1], 0.005f);
+        Assert.Equal(Mixer.CrowdCeiling, _effects[^1], 0.005f);
+        Assert.Equal(0.1f * Mixer.Ducked, _music[^1], 0.002f);
         Assert.InRange(LargestStep(heard[(AudioClip.SampleRate / 100)..]), 0, 0.001f);
     }
 
     [Fact]
-    public void A_loud_moment_is_turned_down_with_its_shape_kept()
+    public void The_music_comes_back_up_within_a_second_of_the_fighting()
     {
-        Play([1, -0.5f], gain: 4);
+        Play([0.1f], gain: 1, loop: true);
+        Mix(2 * Fade);
+        Play(Steady(0.2f, AudioClip.SampleRate / 2), gain: 1);
+        Mix(AudioClip.SampleRate / 2);
+        float under = _music[^1];
 
-        var heard = Mix(2);
+        var after = Mix(AudioClip.SampleRate);
 
-        Assert.Equal(1, heard[0], Quantum);
-        Assert.Equal(-0.5f, heard[1], 0.01f);
+        Assert.InRange(under, 0.1f * Mixer.Ducked - 0.001f, 0.1f * Mixer.Ducked + 0.005f);
+        Assert.Equal(0.1f, after[^1], Quantum);
+        Assert.InRange(LargestStep(after), 0, 0.0002f);
+    }
+
+    [Fact]
+    public void The_speakers_hear_the_sum_a_few_milliseconds_late_and_at_the_master_gain()
+    {
+        Play(Steady(0.5f, AudioClip.SampleRate), gain: 1);
+        var speakers = Heard(Limiter.Delay + 2 * Fade);
+        _mixer.MasterGain = 0;
+        speakers = [.. speakers, .. Heard(4 * Fade)];
+
+        Assert.Equal(0, speakers[Limiter.Delay - 1]);
+        Assert.Equal(0.5f, speakers[Limiter.Delay], Quantum);
+        Assert.Equal(0, speakers[^1]);
+        Assert.InRange(LargestStep(speakers[Limiter.Delay..]), 0, 0.5f / Fade);
     }
 
     // Within one step of 16 bits.
@@ -123,7 +145,17 @@ public sealed class MixerTests
 
     private static float LargestStep(IReadOnlyList<float> heard) => heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
+    private float[] _music = [], _effects = [];
+
+    /// <summary>What the music and the effects add up to before the master gain and the limiter, and so without delay.</summary>
     private float[] Mix(int count)
+    {
+        (_music, _effects) = (new float[count], new float[count]);
+        _mixer.Mix(new float[count], _music, _effects);
+        return [.. _music.Zip(_effects, (music, effect) => music + effect)];
+    }
+
+    private float[] Heard(int count)
     {
         var output = new float[count];
         _mixer.Mix(output);

@@ -71,6 +71,9 @@ public sealed partial class GameUI : UIBase<GameUI>
         // Hidden first, so that a banner that is still up makes its entrance again.
         描述背景.Active = false;
         敌人头像.Sprite = 敌人缩略图;
+        // The picture keeps its authored width, takes the sprite's proportions and stands on the frame's centre.
+        var (picture, width) = (敌人头像.Node, 敌人头像.Node.Size.X);
+        (picture.Size, picture.Position) = (new Vector2(width, width * 敌人缩略图.Size.Y / 敌人缩略图.Size.X), Vector2.Zero);
         敌人描述.Text = _敌人描述;
         描述背景.Active = true;
         int turn = ++_enemiesIntroduced;

@@ -63,12 +63,14 @@ public sealed class 商店UI : UIBase<商店UI>
         if (StoredDay() is { } day && Now <= (下次刷新时间 = day.AddDays(1)))
             return;
 
+        // The new offers reach the save before the day is stored, or a kill between would keep yesterday's all day.
+        刷新();
+        _ = DataManager.Instance.SaveData();
         var preferences = Stage.Platform.Preferences;
         preferences.Set(YearKey, Now.Year);
         preferences.Set(MonthKey, Now.Month);
         preferences.Set(DayKey, Now.Day);
         下次刷新时间 = Now.Date.AddDays(1);
-        刷新();
     }
 
     protected override void LateTick()

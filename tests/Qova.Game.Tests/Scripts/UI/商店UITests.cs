@@ -74,6 +74,18 @@ public class 商店UITests
         Assert.Equal(offered, Offered);
     }
 
+    [Fact]
+    public void A_new_days_offers_reach_the_save_before_the_day_is_stored()
+    {
+        using var game = InShop(1000);
+        game.Tap(ButtonOf(Slots[0])).Tap(Dismiss);
+
+        // What is on the disk now is what a kill would leave.
+        game.Restart(TimeSpan.FromDays(1)).Tap("商店");
+        Assert.Equal(16, game.Device.Preferences["英雄商店刷新日"]);
+        Assert.DoesNotContain(game.Saved.购买英雄字典.Values, offer => offer.已经买了);
+    }
+
     [Theory]
     [InlineData(2026, 2, 30)]
     [InlineData(0, 6, 0)]

@@ -59,7 +59,7 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
         else if (--剩余恢复秒数 > 0)
             体力数恢复时间.Text = TimeSpan.FromSeconds((int)剩余恢复秒数).AsCountdown();
         else if (++Profile.体力数 < StaminaCap)
-            StartPoint(secondsAgo: 0);
+            StartNextPoint(secondsAgo: 0);
         else
             体力恢复中 = false;
     }
@@ -92,9 +92,16 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
             return;
         // The stored time moves on with every point granted, or the next catch-up would grant that point again.
         if (points > 0)
-            StartPoint(rest);
+            StartNextPoint(rest);
         else
             剩余恢复秒数 = StaticType.体力恢复时间 - rest;
+    }
+
+    /// <summary>The points granted reach the save before their start time moves on, so that no kill can take them.</summary>
+    private void StartNextPoint(long secondsAgo)
+    {
+        _ = DataManager.Instance.SaveData();
+        StartPoint(secondsAgo);
     }
 
     /// <summary>

@@ -43,6 +43,21 @@ public sealed class 顶部资源信息UITests
     }
 
     [Fact]
+    public void Points_reach_the_save_before_their_start_time_moves_so_that_a_kill_keeps_them()
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.体力数 = 10);
+        var clock = TimeManager.Instance;
+        game.Device.Preferences[StartKey] = clock.netDateTime.AddSeconds(-12 * 300 - 10).AsStoredText();
+
+        // What is on the disk after each step is what a kill would leave.
+        clock.刷新时间回调!();
+        Assert.Equal((22, clock.netDateTime.AddSeconds(-10).AsStoredText()), (game.Saved.体力数, game.Device.Preferences[StartKey]));
+
+        game.Until(() => game.Profile.体力数 == 23, atMostSeconds: 300);
+        Assert.Equal((23, clock.netDateTime.AsStoredText()), (game.Saved.体力数, game.Device.Preferences[StartKey]));
+    }
+
+    [Fact]
     public void Stamina_comes_back_while_the_game_is_closed()
     {
         using var game = TestGame.AtMainScreen(profile => profile.当前关卡ID = 6);
