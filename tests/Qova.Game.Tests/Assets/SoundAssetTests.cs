@@ -10,6 +10,9 @@ public sealed class SoundAssetTests
     private static readonly AudioClip[] Attacks = Named("攻击/");
     private static readonly AudioClip[] Rewards = [.. new[] { "胜利音效", "进阶音效", "升级音效", "升星音效" }.Select(AudioClip.Get)];
 
+    // As rare as a reward, and as loud: the base losing a hit point.
+    private static readonly AudioClip[] Alarms = [AudioClip.Get("阵营受伤")];
+
     /// <summary>The loudness of the music that is not exceeded half of the time, as power.</summary>
     private static readonly double MusicMedian = Music.Select(Median).Max();
 
@@ -33,7 +36,7 @@ public sealed class SoundAssetTests
     public void Sounds_heard_at_every_move_are_quieter_than_the_rare_rewards_as_the_game_plays_them()
     {
         var quietestReward = Rewards.Min(Loudness);
-        Each(AudioClip.All.Except(Music).Except(Rewards), clip => Loudness(clip) * Scale(clip) * Scale(clip) < quietestReward);
+        Each(AudioClip.All.Except(Music).Except(Rewards).Except(Alarms), clip => Loudness(clip) * Scale(clip) * Scale(clip) < quietestReward);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public static class Bench
         ["mixer"] = MixerBench.Run,
         ["drawing"] = () => WindowWorker.Run("drawing"),
         ["start"] = () => StartBench.Run().Concat(FirstSightBench.InFreshProcesses()),
+        ["play"] = PlayBench.InWindows,
     };
 
     public static Command Command()
