@@ -47,7 +47,7 @@ public sealed partial class GameUI : UIBase<GameUI>
         暂停();
         暂停提示.Active = true;
         for (int i = 0; i < _英雄按钮列表.Count; i++)
-            _英雄按钮列表[i].更新信息(Heroes.获取玩家选择英雄((英雄种族)i).英雄文本数据.角色名称);
+            _英雄按钮列表[i].更新信息(Heroes.获取玩家选择英雄((英雄种族)i).英雄文本数据.角色名称, (英雄种族)i);
     }
 
     public void 显示提示进阶()
