@@ -9,18 +9,18 @@ internal static class Program
     private static int Main(string[] args)
     {
         NativeHeap.Tune();
-        // Reading starts before anything else. A failure in it shows again where what it read is needed.
-        Boot.WarmUp();
+        // The options, the help and the version touch nothing graphical, which may lack a library.
         return Options.Run(args, options =>
         {
             try
             {
+                WarmUp();
                 Play(options);
                 return 0;
             }
             catch (StartupException error)
             {
-                Console.Error.WriteLine(error.Message);
+                Complaint.Tell(error.Message);
                 return 1;
             }
         });
@@ -55,7 +55,7 @@ internal static class Program
             RequireFont();
             return Settings.Load(dataFolder);
         });
-        using var window = OpenWindow(options.Software, reading);
+        using var window = OpenWindow(options.Software, Path.Combine(dataFolder, "window.json"), reading);
         var settings = reading.GetAwaiter().GetResult();
         using var web = new HttpWeb();
         var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
@@ -74,6 +74,9 @@ internal static class Program
         };
 
         Boot.Start(platform, Random.Shared.Next());
+        // Quiet in the background, as a phone's app is, whatever the player's own settings of the sound.
+        Stage.FocusLost += () => mixer.MasterGain = 0;
+        Stage.FocusGained += () => mixer.MasterGain = 1;
         try
         {
             using var speakers = new Speakers(mixer);
@@ -87,17 +90,30 @@ internal static class Program
         }
     }
 
-    private static GameWindow OpenWindow(bool software, Task checks)
+    private static GameWindow OpenWindow(bool software, string placeFile, Task checks)
     {
         try
         {
-            return new GameWindow(software);
+            return new GameWindow(software, placeFile);
         }
         catch (StartupException)
         {
             // A broken font or a wrong file is the one sentence to tell, even where there is no display either.
             checks.GetAwaiter().GetResult();
             throw;
+        }
+    }
+
+    /// <summary>Reading starts before anything else. A failure in it shows again where what it read is needed.</summary>
+    private static void WarmUp()
+    {
+        try
+        {
+            Boot.WarmUp();
+        }
+        catch (Exception error) when (Complaint.MissingLibrary(error) is { } missing)
+        {
+            throw missing;
         }
     }
 
@@ -108,10 +124,9 @@ internal static class Program
             if (!Font.IsAvailable)
                 throw new StartupException($"QOVA could not read its font, Assets/{Font.File}; unpack the game again.");
         }
-        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        catch (Exception error) when (Complaint.MissingLibrary(error) is { } missing)
         {
-            throw new StartupException(
-                "QOVA could not load its drawing library; install fontconfig (on Debian and Ubuntu, libfontconfig1).", error);
+            throw missing;
         }
     }
 }

@@ -9,6 +9,9 @@ public sealed class Mixer : IAudioDevice
 {
     public const int MostVoices = 32;
 
+    /// <summary>How long music takes to come in, to go, or to change its level: a piece that gives way to another crossfades.</summary>
+    public const float MusicFadeSeconds = 0.75f;
+
     /// <summary>
     /// The loudness, as a root mean square, above which effects are turned down together. The loudest fanfare just reaches it,
     /// so only a crowd is turned down, and a crowded battle leaves the music audible and the limiter mostly idle.
@@ -56,13 +59,16 @@ public sealed class Mixer : IAudioDevice
     {
         if (!_samples.TryGetValue(clip, out var samples))
             _samples[clip] = samples = clip.IsSynthesised ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples);
-        return Play(samples, gain, pitch, loop);
+        return Play(samples, gain, pitch, loop, clip.LoopStart);
     }
 
-    /// <summary>The voice begins once its samples are there: no frame ever waits for the synthesiser.</summary>
-    public IVoice Play(Task<short[]> samples, float gain, float pitch, bool loop)
+    /// <summary>
+    /// The voice begins once its samples are there: no frame ever waits for the synthesiser. A loop goes back from its end to
+    /// <paramref name="loopStart"/>.
+    /// </summary>
+    public IVoice Play(Task<short[]> samples, float gain, float pitch, bool loop, int loopStart = 0)
     {
-        var voice = new MixerVoice(samples, gain, pitch, loop);
+        var voice = new MixerVoice(samples, gain, pitch, loop, loopStart);
         lock (_gate)
         {
             // The effect nearest its end gives way, since it has mostly died away; a long fanfare is kept. It fades out, as a

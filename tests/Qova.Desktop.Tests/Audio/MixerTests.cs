@@ -3,6 +3,7 @@ namespace Qova.Desktop.Tests;
 public sealed class MixerTests
 {
     private const int Fade = AudioClip.SampleRate / 50;
+    private const int MusicFade = (int)(Mixer.MusicFadeSeconds * AudioClip.SampleRate);
 
     private readonly Mixer _mixer = new();
 
@@ -16,19 +17,28 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Music_loops_and_never_jumps_when_it_starts_changes_gain_or_stops()
+    public void Music_is_crossfaded_over_three_quarters_of_a_second_when_it_starts_changes_gain_or_stops()
     {
         var music = Play([1, 1, 1], gain: 1, loop: true);
-        List<float> heard = [0, .. Mix(2 * Fade)];
-        Assert.Equal(1, heard[^1], Quantum);
+        List<float> heard = [0, .. Mix(MusicFade)];
+        Assert.Equal(1, heard[^1], 1e-3f);
         music.Gain = 0.25f;
-        heard.AddRange(Mix(Fade));
-        Assert.Equal(0.25f, heard[^1], Quantum);
+        heard.AddRange(Mix(MusicFade));
+        Assert.Equal(0.25f, heard[^1], 1e-3f);
         music.Stop();
-        heard.AddRange(Mix(Fade));
+        heard.AddRange(Mix(MusicFade));
 
         Assert.Equal(0, heard[^1]);
-        Assert.InRange(LargestStep(heard), 0, 1.01f / Fade);
+        Assert.InRange(LargestStep(heard), 0.99f / MusicFade, 1.01f / MusicFade);
+    }
+
+    [Fact]
+    public void A_loop_goes_back_from_its_end_to_its_loop_start()
+    {
+        _mixer.Play(Task.FromResult(Pcm([0.1f, 0.2f, 0.3f, 0.4f])), gain: 1, pitch: 1, loop: true, loopStart: 2);
+        Mix(2 * MusicFade);
+
+        AssertNear([0.3f, 0.4f, 0.3f, 0.4f], Mix(4));
     }
 
     [Fact]
@@ -47,7 +57,7 @@ public sealed class MixerTests
     public void A_flood_of_effects_is_capped_and_spares_the_music()
     {
         Play([0.5f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         for (int i = 0; i < 500; i++)
             Play(Steady(1, 4 * Fade), gain: 1f / 512);
 
@@ -86,7 +96,7 @@ public sealed class MixerTests
     public void A_crowd_of_effects_is_turned_down_together_and_gently_under_the_music()
     {
         Play([0.1f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         for (int i = 0; i < 30; i++)
             Play(Steady(0.1f, 2 * AudioClip.SampleRate), gain: 1);
 
@@ -101,7 +111,7 @@ public sealed class MixerTests
     public void The_music_comes_back_up_within_a_second_of_the_fighting()
     {
         Play([0.1f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         Play(Steady(0.2f, AudioClip.SampleRate / 2), gain: 1);
         Mix(AudioClip.SampleRate / 2);
         float under = _music[^1];

@@ -10,6 +10,9 @@ public sealed class SoundAssetTests
     private static readonly AudioClip[] Attacks = Named("攻击/");
     private static readonly AudioClip[] Rewards = [.. new[] { "胜利音效", "进阶音效", "升级音效", "升星音效" }.Select(AudioClip.Get)];
 
+    // As rare as a reward, and as loud: the base losing a hit point.
+    private static readonly AudioClip[] Alarms = [AudioClip.Get("阵营受伤")];
+
     /// <summary>The loudness of the music that is not exceeded half of the time, as power.</summary>
     private static readonly double MusicMedian = Music.Select(Median).Max();
 
@@ -26,14 +29,17 @@ public sealed class SoundAssetTests
         Each(AudioClip.All.Except(Music), clip => Wave(clip)[..4].Concat(Wave(clip)[^4..]).All(x => Math.Abs(x) < 0.04 * Peak(clip)));
 
     [Fact]
+    public void Music_starts_from_silence() => Each(Music, clip => Wave(clip)[..4].All(x => Math.Abs(x) < 0.001));
+
+    [Fact]
     public void Music_is_no_rougher_across_its_loop_point_than_just_before_it() =>
-        Each(Music, clip => Roughness([.. Wave(clip)[^2..], .. Wave(clip)[..2]]) <= 2 * Roughness(Wave(clip)[^200..]));
+        Each(Music, clip => Roughness([.. Wave(clip)[^2..], .. Wave(clip)[clip.LoopStart..(clip.LoopStart + 2)]]) <= 2 * Roughness(Wave(clip)[^200..]));
 
     [Fact]
     public void Sounds_heard_at_every_move_are_quieter_than_the_rare_rewards_as_the_game_plays_them()
     {
         var quietestReward = Rewards.Min(Loudness);
-        Each(AudioClip.All.Except(Music).Except(Rewards), clip => Loudness(clip) * Scale(clip) * Scale(clip) < quietestReward);
+        Each(AudioClip.All.Except(Music).Except(Rewards).Except(Alarms), clip => Loudness(clip) * Scale(clip) * Scale(clip) < quietestReward);
     }
 
     [Fact]
