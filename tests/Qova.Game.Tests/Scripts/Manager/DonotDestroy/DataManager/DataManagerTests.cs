@@ -187,16 +187,20 @@ public class DataManagerTests
         Assert.False(game.Shows("存档无法读取"));
     }
 
-    [Fact]
-    public void The_demos_save_is_imported()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_demos_save_is_imported(bool fromTheRuntimesFormatter)
     {
         var device = new TestDevice();
         var demo = Directory.CreateDirectory(device.DataFolder + "Demo");
-        File.WriteAllBytes(Path.Combine(demo.FullName, "QOVA.save"), Save(3, Local));
+        var save = new GameData { 存档ID = 3, 玩家数据 = { 血矿数 = Local, 当前选择出站的英雄 = { [英雄种族.瑞德] = "卡西奥" } } };
+        File.WriteAllBytes(Path.Combine(demo.FullName, "QOVA.save"), fromTheRuntimesFormatter ? StandardSaves.Write(save) : SaveFormat.Write(save));
         using var game = new TestGame(device).Load();
         demo.Delete(recursive: true);
 
         Assert.Equal((4, Local), OnDisk(game));
+        Assert.Equal("卡西奥", game.Profile.当前选择出站的英雄[英雄种族.瑞德]);
     }
 
     [Fact]
