@@ -48,7 +48,8 @@ public class DataManagerTests
         game.Device.Failing.Clear();
         game.Device.Hanging.Clear();
         DataManager.Instance.保存云存档();
-        Assert.Equal((7, Cloud), InCloud(game.Seconds(1)));
+        // A slot that answers at last has its newer copy taken, since the player has changed nothing.
+        Assert.Equal((hangs ? 7 : 8, Cloud), InCloud(game.Seconds(1)));
 
         Assert.Equal(Cloud, game.Restart().Profile.血矿数);
     }
@@ -67,6 +68,48 @@ public class DataManagerTests
 
         Assert.Equal(inSlot, InCloud(game).Mark);
         Assert.False(DataManager.Instance.玩过);
+    }
+
+    [Fact]
+    public void A_newer_copy_that_arrives_late_is_taken_while_the_player_has_changed_nothing()
+    {
+        using var game = Start(Save(5, Local), Save(7, Cloud), device => device.Hanging.Add(nameof(ICloudSlot.Download)));
+        Assert.Equal((6, Local), Mark(DataManager.Instance.GetData()));
+
+        game.Device.Answer();
+        game.Seconds(1);
+
+        Assert.Equal(((8, Cloud), (8, Cloud), (8, Cloud)), (Mark(DataManager.Instance.GetData()), OnDisk(game), InCloud(game)));
+        Assert.Empty(KeptBeside(game));
+    }
+
+    [Fact]
+    public void A_newer_copy_that_arrives_after_the_player_has_played_is_kept_beside_and_the_session_goes_on_ahead()
+    {
+        using var game = Start(Save(5, Local), Save(7, Cloud), device => device.Hanging.Add(nameof(ICloudSlot.Download)));
+        game.Profile.血矿数 = Local + 1;
+        DataManager.Instance.保存云存档();
+
+        game.Device.Answer();
+        game.Seconds(1);
+
+        Assert.Equal([Save(7, Cloud)], KeptBeside(game));
+        Assert.True(game.Shows("存档有两份"));
+        Assert.Equal(((8, Local + 1), (8, Local + 1)), (OnDisk(game), InCloud(game)));
+        Assert.Equal(Local + 1, game.Restart().Profile.血矿数);
+    }
+
+    [Theory]
+    [InlineData(Local, 0)]
+    [InlineData(Cloud, 1)]
+    public void A_tie_with_other_contents_keeps_both_copies(int cloudMark, int keptBeside)
+    {
+        using var game = Start(Save(5, Local), Save(5, cloudMark));
+
+        Assert.Equal((6, Local), Mark(DataManager.Instance.GetData()));
+        Assert.Equal(keptBeside, KeptBeside(game).Count());
+        Assert.Equal(keptBeside == 1, game.Shows("存档有两份"));
+        Assert.False(File.Exists(game.Device.SavePath + ".cloud"));
     }
 
     [Fact]
@@ -254,6 +297,9 @@ public class DataManagerTests
         Mark(SaveFormat.Read<GameData>(File.ReadAllBytes(game.Device.SavePath)));
 
     private static (int Revision, int Mark) InCloud(TestGame game) => Mark(SaveFormat.Read<GameData>(game.Device.Cloud[Slot]));
+
+    private static IEnumerable<byte[]> KeptBeside(TestGame game) =>
+        Directory.GetFiles(game.Device.DataFolder, "*.cloud-*").Select(File.ReadAllBytes);
 
     private static IEnumerable<byte[]> SetAside(TestGame game) =>
         Directory.GetFiles(game.Device.DataFolder, "*.unreadable-*").Select(File.ReadAllBytes);
