@@ -180,6 +180,6 @@ public sealed partial class DataManager : InstanceBase<DataManager>
         if (_unsaved is null || _toldUnsaved || !初始化完毕 || !TipsUI.Instance.Exists())
             return;
         _toldUnsaved = true;
-        TipsUI.Instance.ShowTips("存档文件夹已满或只读，进度暂时无法保存；每次保存都会再试。");
+        TipsUI.Instance.ShowTips("存档文件夹已满或只读，进度暂时无法保存。");
     }
 }
