@@ -9,6 +9,12 @@ public sealed partial class DataManager
     /// <summary>How long the cloud may keep the loading screen up, in seconds.</summary>
     private const double CloudPatience = 2.5;
 
+    /// <summary>How much longer a slot that is still busy answering is waited for, in seconds.</summary>
+    private const double SlowCloudPatience = 7.5;
+
+    /// <summary>The loading screen waits for a slot that is slow to answer, and says so.</summary>
+    public bool 正在同步云存档 { get; private set; }
+
     private Task<CloudCopy>? _fetching;
     private int _revisionAtStart;
 
@@ -49,6 +55,12 @@ public sealed partial class DataManager
             fetch = FetchCloudCopy();
             await Wait.Until(() => fetch.IsCompleted || Stage.Clock.RealTime >= deadline).While(Node);
             copy = fetch.IsCompleted ? await fetch : new CloudCopy(CloudState.NoAnswer);
+        }
+        if (!fetch.IsCompleted)
+        {
+            正在同步云存档 = true;
+            await Wait.Until(() => fetch.IsCompleted || Stage.Clock.RealTime >= deadline + SlowCloudPatience).While(Node);
+            正在同步云存档 = false;
         }
 
         await Wait.Until(() => TimeManager.Instance.时间初始化完成).While(Node);

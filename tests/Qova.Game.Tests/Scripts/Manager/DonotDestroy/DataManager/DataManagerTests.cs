@@ -42,7 +42,7 @@ public class DataManagerTests
     public void A_cloud_that_fails_or_hangs_neither_holds_the_start_nor_loses_its_newer_copy(string operation, bool hangs)
     {
         using var game = Start(Save(5, Local), Save(7, Cloud), device => (hangs ? device.Hanging : device.Failing).Add(operation));
-        Assert.InRange(Stage.Clock.RealTime, 0, 4);
+        Assert.InRange(Stage.Clock.RealTime, 0, hangs ? 11 : 4);
         Assert.Equal((6, Local), OnDisk(game));
 
         game.Device.Failing.Clear();
@@ -68,6 +68,22 @@ public class DataManagerTests
 
         Assert.Equal(inSlot, InCloud(game).Mark);
         Assert.False(DataManager.Instance.玩过);
+    }
+
+    [Fact]
+    public void The_loading_screen_waits_for_a_slot_that_is_slow_to_answer_and_says_so()
+    {
+        var device = new TestDevice { Cloud = { [Slot] = Save(7, Cloud) }, Hanging = { nameof(ICloudSlot.Download) } };
+        File.WriteAllBytes(device.SavePath, Save(5, Local));
+        using var game = new TestGame(device).Seconds(5);
+        Assert.True(LoadUI.Instance.Node.Active);
+        Assert.Equal("正在同步云存档……", LoadUI.Instance.提示.Text);
+
+        game.Device.Answer();
+        game.Load();
+
+        Assert.Equal((8, Cloud), Mark(DataManager.Instance.GetData()));
+        Assert.Empty(KeptBeside(game));
     }
 
     [Fact]
