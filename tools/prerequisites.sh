@@ -33,6 +33,7 @@ want_game_packages() {
 want_window_test_packages() {
   want_command Xvfb xvfb
   want_command xdotool xdotool
+  want_command xwininfo x11-utils
   # OpenGL without a display, for the tests of drawing on it.
   want_library libEGL.so.1 libegl1
   want_library libEGL_mesa.so.0 libegl-mesa0

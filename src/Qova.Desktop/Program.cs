@@ -9,18 +9,18 @@ internal static class Program
     private static int Main(string[] args)
     {
         NativeHeap.Tune();
-        // Reading starts before anything else. A failure in it shows again where what it read is needed.
-        Boot.WarmUp();
+        // The options, the help and the version touch nothing graphical, which may lack a library.
         return Options.Run(args, options =>
         {
             try
             {
+                WarmUp();
                 Play(options);
                 return 0;
             }
             catch (StartupException error)
             {
-                Console.Error.WriteLine(error.Message);
+                Complaint.Tell(error.Message);
                 return 1;
             }
         });
@@ -101,6 +101,19 @@ internal static class Program
         }
     }
 
+    /// <summary>Reading starts before anything else. A failure in it shows again where what it read is needed.</summary>
+    private static void WarmUp()
+    {
+        try
+        {
+            Boot.WarmUp();
+        }
+        catch (Exception error) when (Complaint.MissingLibrary(error) is { } missing)
+        {
+            throw missing;
+        }
+    }
+
     private static void RequireFont()
     {
         try
@@ -108,10 +121,9 @@ internal static class Program
             if (!Font.IsAvailable)
                 throw new StartupException($"QOVA could not read its font, Assets/{Font.File}; unpack the game again.");
         }
-        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        catch (Exception error) when (Complaint.MissingLibrary(error) is { } missing)
         {
-            throw new StartupException(
-                "QOVA could not load its drawing library; install fontconfig (on Debian and Ubuntu, libfontconfig1).", error);
+            throw missing;
         }
     }
 }

@@ -1,28 +1,52 @@
 namespace Qova.Desktop;
 
-/// <summary>Sums the playing clips, in mono. The game starts voices; the audio thread calls <see cref="Mix"/>.</summary>
+/// <summary>
+/// Sums the playing clips, in mono, and sets the levels of the whole: the music gives way under the fighting, a crowd of
+/// effects is turned down together, and a limiter keeps the true peak under the ceiling. The game starts voices; the audio
+/// thread calls <see cref="Mix(Span{float})"/>.
+/// </summary>
 public sealed class Mixer : IAudioDevice
 {
     public const int MostVoices = 32;
+
+    /// <summary>How long music takes to come in, to go, or to change its level: a piece that gives way to another crossfades.</summary>
+    public const float MusicFadeSeconds = 0.75f;
 
     /// <summary>
     /// The loudness, as a root mean square, above which effects are turned down together. The loudest fanfare just reaches it,
     /// so only a crowd is turned down, and a crowded battle leaves the music audible and the limiter mostly idle.
     /// </summary>
-    public const float CrowdCeiling = 0.2f;
+    public const float CrowdCeiling = 0.28f;
+
+    /// <summary>How far the music is turned down under the fighting at its busiest: about 4 dB.</summary>
+    public const float Ducked = 0.63f;
+
+    /// <summary>
+    /// The loudness of the effects, as a root mean square, at which the music starts to be turned down, and at which it is
+    /// fully down. A click or a lone hit is quieter than the first.
+    /// </summary>
+    public const float DuckedFrom = 0.04f, DuckedUnder = 0.12f;
 
     // The crowd is turned down over some hundredths of a second and back up over about a third: slowly enough not to be heard.
     private const float CrowdAttack = 1 / (0.03f * AudioClip.SampleRate);
     private const float CrowdRelease = 1 / (0.3f * AudioClip.SampleRate);
 
-    // After a peak the level comes back over about a fifth of a second.
-    private const float Recovery = 5f / AudioClip.SampleRate;
+    // The music is turned down as fast as the crowd's loudness rises, and comes back up over half a second.
+    private const float DuckRise = (1 - Ducked) / (0.5f * AudioClip.SampleRate);
+
+    // The master gain moves over a twentieth of a second, so that muting never clicks.
+    private const float MasterStep = 1 / (0.05f * AudioClip.SampleRate);
 
     private readonly Lock _gate = new();
     private readonly List<MixerVoice> _voices = [];
     private readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
+    private readonly Limiter _limiter = new();
     private float[] _effects = [];
-    private float _crowd, _level = 1;
+    private float _crowd, _duck = 1, _master = 1;
+    private volatile float _masterGain = 1;
+
+    /// <summary>The level of everything, from 0 (silent) to 1; a change is faded in a twentieth of a second.</summary>
+    public float MasterGain { get => _masterGain; set => _masterGain = Math.Clamp(value, 0, 1); }
 
     /// <summary>Synthesises the clips on one other thread, the shortest first.</summary>
     public void Prepare(IEnumerable<AudioClip> clips) => Task.Run(() => Log.Guard(() =>
@@ -34,14 +58,17 @@ public sealed class Mixer : IAudioDevice
     public IVoice Play(AudioClip clip, float gain, float pitch, bool loop)
     {
         if (!_samples.TryGetValue(clip, out var samples))
-            _samples[clip] = samples = Task.Run(() => clip.Samples);
-        return Play(samples, gain, pitch, loop);
+            _samples[clip] = samples = clip.IsSynthesised ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples);
+        return Play(samples, gain, pitch, loop, clip.LoopStart);
     }
 
-    /// <summary>The voice begins once its samples are there: no frame ever waits for the synthesiser.</summary>
-    public IVoice Play(Task<short[]> samples, float gain, float pitch, bool loop)
+    /// <summary>
+    /// The voice begins once its samples are there: no frame ever waits for the synthesiser. A loop goes back from its end to
+    /// <paramref name="loopStart"/>.
+    /// </summary>
+    public IVoice Play(Task<short[]> samples, float gain, float pitch, bool loop, int loopStart = 0)
     {
-        var voice = new MixerVoice(samples, gain, pitch, loop);
+        var voice = new MixerVoice(samples, gain, pitch, loop, loopStart);
         lock (_gate)
         {
             // The effect nearest its end gives way, since it has mostly died away; a long fanfare is kept. It fades out, as a
@@ -57,7 +84,10 @@ public sealed class Mixer : IAudioDevice
         return voice;
     }
 
-    public void Mix(Span<float> output)
+    public void Mix(Span<float> output) => Mix(output, default, default);
+
+    /// <summary>Also hands out the music and the effects as they went into the sum, to be measured apart.</summary>
+    public void Mix(Span<float> output, Span<float> music, Span<float> effectsHeard)
     {
         if (_effects.Length < output.Length)
             _effects = new float[output.Length];
@@ -71,9 +101,18 @@ public sealed class Mixer : IAudioDevice
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
         Calm(effects);
+        Duck(output);
+        if (!music.IsEmpty)
+            output.CopyTo(music);
+        if (!effectsHeard.IsEmpty)
+            effects.CopyTo(effectsHeard);
+        float target = _masterGain;
         for (int i = 0; i < output.Length; i++)
-            output[i] += effects[i];
-        Limit(output);
+        {
+            _master += Math.Clamp(target - _master, -MasterStep, MasterStep);
+            output[i] = (output[i] + effects[i]) * _master;
+        }
+        _limiter.Process(output);
     }
 
     private int Sounding()
@@ -106,13 +145,16 @@ public sealed class Mixer : IAudioDevice
         }
     }
 
-    /// <summary>Turns down what is still too loud, such as a crowd's first moment, instead of letting it clip.</summary>
-    private void Limit(Span<float> output)
+    /// <summary>Turns the music down under the effects, as far as they are loud, following the crowd's smooth loudness.</summary>
+    private void Duck(Span<float> music)
     {
-        foreach (ref float sample in output)
+        float depth = Math.Clamp((MathF.Sqrt(_crowd) - DuckedFrom) / (DuckedUnder - DuckedFrom), 0, 1);
+        float target = MathF.Min(1 - (1 - Ducked) * depth, _duck + DuckRise * music.Length);
+        float step = (target - _duck) / music.Length;
+        foreach (ref float sample in music)
         {
-            _level = MathF.Min(_level + (1 - _level) * Recovery, 1 / MathF.Max(1, MathF.Abs(sample)));
-            sample *= _level;
+            _duck += step;
+            sample *= _duck;
         }
     }
 }

@@ -7,11 +7,15 @@ internal static class GameLoop
     {
         var input = new WindowInput(window);
         var pacer = new FramePacer();
+        // Out of sight, the game wakes a few times a second and then steps the frames that it slept through.
+        int frames, nextFrames = 1;
         for (bool shown = false; !Stage.QuitRequested && !quit.IsCancellationRequested;)
         {
-            double seconds = pacer.Next();
+            (frames, nextFrames) = (nextFrames, shown && window.OutOfSight ? FramePacer.FramesWhileUnseen : 1);
+            double seconds = pacer.Next(nextFrames) / frames;
             input.Poll();
-            Stage.Frame(seconds);
+            for (int i = 0; i < frames; i++)
+                Stage.Frame(seconds);
             // The game's first frames have nothing to show yet: the window opens on the loading screen, not on a blank.
             if (!shown && Renderer.HasAnythingToDraw)
             {

@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     // Drawn on another thread while SDL starts, and set when the window is shown.
@@ -64,6 +64,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Minimised, covered or hidden: nobody could see a frame.</summary>
+    public bool OutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0;
+
     /// <summary>Shows the window with its icon, which has had until now to be drawn.</summary>
     public void Show()
     {
@@ -76,11 +79,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    /// <summary>Draws the stage, unless nobody could see it.</summary>
+    /// <summary>Draws the stage, unless nobody could see it or it would show what the window shows already.</summary>
     public void Draw()
     {
         int width, height;
-        if ((SDL_GetWindowFlags(Handle) & OutOfSight) != 0 || !SDL_GetWindowSizeInPixels(Handle, &width, &height))
+        if (OutOfSight || !SDL_GetWindowSizeInPixels(Handle, &width, &height) || !Renderer.Changed(width, height))
             return;
         Renderer.Draw(Surface.Begin(width, height), width, height, Surface as IGraphicsCard);
         Surface.Present();

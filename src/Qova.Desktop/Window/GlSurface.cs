@@ -11,6 +11,12 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
     private const uint GlRenderer = 0x1F01;
     private const int FramesBetweenPurges = 60;
 
+    /// <summary>
+    /// Skia's own textures: text's glyphs, layers, and pictures drawn from memory. The atlas's pages and large pictures are the
+    /// game's own and not counted here.
+    /// </summary>
+    private const long CacheBudget = 32L << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -24,6 +30,7 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
         _window = window;
         _gl = gl;
         _skia = skia;
+        _skia.SetResourceCacheLimit(CacheBudget);
         var getString = (delegate* unmanaged<uint, nint>)Textures.Function("glGetString");
         Name = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
 
@@ -72,7 +79,7 @@ public sealed unsafe class GlSurface : IWindowSurface, IGraphicsCard
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
         // Skia keeps the textures of pictures that are gone, such as a new sprite's before it is packed, for reuse until its
-        // cache of 256 MiB is full; on software OpenGL that is the game's own memory. Textures still in use stay.
+        // cache is full; on software OpenGL that is the game's own memory. Textures still in use stay.
         if (++_framesSincePurge >= FramesBetweenPurges)
         {
             _skia.PurgeUnlockedResources(scratchResourcesOnly: true);

@@ -31,6 +31,9 @@ internal sealed unsafe class WindowInput(GameWindow window)
                 _lostFocus = false;
                 Stage.NotifyFocusGained();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Renderer.Forget();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Stage.Pointer.Move(ToScreen(e.motion.x, e.motion.y));
                 break;

@@ -35,41 +35,57 @@ internal sealed class Arrangement
                 notes.ForEach(note => Cue(track, voices, note with { Beat = note.Beat + pass * beats }, secondsPerBeat));
         }
 
-        SampleCount = recipe.Loop
-            ? AudioClip.ToSamples(totalBeats * secondsPerBeat)
-            : _cues.Select(cue => cue.Start + cue.Sound.SampleCount).DefaultIfEmpty().Max();
+        var end = _cues.Select(cue => cue.Start + cue.Sound.SampleCount).DefaultIfEmpty().Max();
+        SampleCount = recipe.Loop ? AudioClip.ToSamples(totalBeats * secondsPerBeat) : end;
         if (SampleCount == 0)
             throw new FormatException("There is nothing to play.");
+        Spill = recipe.Loop ? Math.Clamp(end - SampleCount, 0, SampleCount) : 0;
     }
 
+    /// <summary>The length of the piece, or of one pass of a loop.</summary>
     public int SampleCount { get; }
 
-    /// <summary>The clip as 16-bit samples: the loudest at the recipe's peak, and none beyond full scale.</summary>
+    /// <summary>How much of a loop's start its end rings on into, when it comes round.</summary>
+    public int Spill { get; }
+
+    /// <summary>
+    /// The clip as 16-bit samples: the loudest at the recipe's peak, and none beyond full scale. A loop's first pass starts clean,
+    /// and the <see cref="Spill"/> after it is its start again as it sounds when the end rings on into it: played from there, it
+    /// repeats without a seam.
+    /// </summary>
     public short[] Render()
     {
         // Music repeats its notes, so each distinct one is synthesised once. All of them take turns in one buffer. The mix and
         // that buffer are given back as soon as the clip is done: arrays would stay on the large object heap, about twice as
         // much as all the clips, until a full collection.
         var sounds = _cues.GroupBy(cue => cue.Sound).Select(uses => (Uses: uses, Length: uses.Key.SampleCount)).ToList();
-        using var mixing = new Scratch(SampleCount);
+        using var mixing = new Scratch(SampleCount + Spill);
         using var sounding = new Scratch(sounds.Select(sound => sound.Length).DefaultIfEmpty().Max());
-        var mix = mixing.Samples;
+        var mix = mixing.Samples[..SampleCount];
+        var spill = mixing.Samples[SampleCount..];
         foreach (var (uses, length) in sounds)
         {
             var samples = sounding.Samples[..length];
             samples.Clear();
             uses.Key.Render(samples);
             foreach (var (_, start, gain) in uses)
+            {
                 AddWrapping(samples, gain, mix, start % mix.Length);
+                if (start + length > mix.Length && start - mix.Length < spill.Length)
+                    Add(samples[Math.Max(0, mix.Length - start)..], gain, spill[Math.Max(0, start - mix.Length)..]);
+            }
         }
 
+        // What rang on into the start is taken out of the first pass, and the start with it is put after the end.
         var loudest = 0f;
         foreach (var sample in mix)
             loudest = Math.Max(loudest, Math.Abs(sample));
         var scale = loudest > 0 ? _peak / loudest * AudioClip.FullScale : 0;
-        var pcm = new short[mix.Length];
+        var pcm = new short[mix.Length + spill.Length];
         for (var i = 0; i < mix.Length; i++)
-            pcm[i] = (short)MathF.Round(mix[i] * scale);
+            pcm[i] = (short)MathF.Round((mix[i] - (i < spill.Length ? spill[i] : 0)) * scale);
+        for (var i = 0; i < spill.Length; i++)
+            pcm[mix.Length + i] = (short)MathF.Round(mix[i] * scale);
         return pcm;
     }
 
@@ -88,13 +104,20 @@ internal sealed class Arrangement
         for (; !source.IsEmpty; start = 0)
         {
             var target = mix.Slice(start, Math.Min(source.Length, mix.Length - start));
-            var i = 0;
-            for (; i <= target.Length - Vector<float>.Count; i += Vector<float>.Count)
-                (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
-            for (; i < target.Length; i++)
-                target[i] += source[i] * gain;
+            Add(source, gain, target);
             source = source[target.Length..];
         }
+    }
+
+    /// <summary>Adds as much of the source as the target has room for.</summary>
+    private static void Add(ReadOnlySpan<float> source, float gain, Span<float> target)
+    {
+        target = target[..Math.Min(source.Length, target.Length)];
+        var i = 0;
+        for (; i <= target.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+        for (; i < target.Length; i++)
+            target[i] += source[i] * gain;
     }
 
     /// <summary>Silent samples outside the heap, freed when disposed.</summary>

@@ -24,17 +24,33 @@ internal sealed class Texture : IDisposable
     private SKImage? _image;
     private SKShader? _shader;
 
-    public Texture(SKBitmap pixels) => _pixels = pixels;
+    public Texture(SKBitmap pixels) => (_pixels, Bytes) = (pixels, pixels.ByteCount);
 
-    private Texture(IGraphicsCard card, GRBackendTexture onCard) => (_card, _onCard) = (card, onCard);
+    private Texture(IGraphicsCard card, GRBackendTexture onCard) =>
+        (_card, _onCard, Bytes) = (card, onCard, 4L * onCard.Width * onCard.Height);
+
+    /// <summary>What its pixels take, in memory or on the card.</summary>
+    public long Bytes { get; }
+
+    /// <summary>The atlas's frame in which something was last drawn from it.</summary>
+    public int LastDrawn { get; set; }
+
+    /// <summary>Baked ahead for a page or a scene to come, rather than for what was on screen.</summary>
+    public bool Ahead { get; set; }
+
+    /// <summary>Shared by many small pictures.</summary>
+    public bool IsPage { get; private init; }
+
+    /// <summary>The sprites' sizes that are drawn from it, which go with it.</summary>
+    public List<(Sprite Sprite, int Level)> Residents { get; } = [];
 
     public SKBitmap Pixels => _pixels ?? throw new InvalidOperationException("The pixels are on the graphics card alone.");
 
     /// <summary>A clear page for packing pictures onto: on the graphics card that frames are drawn on, if any.</summary>
     public static Texture Page(int size, IGraphicsCard? card) =>
         card != null && OnCard(card, size, size, null) is { } onCard
-            ? new Texture(card, onCard)
-            : new Texture(Atlas.NewPixels(size, size, SKImageInfo.PlatformColorType));
+            ? new Texture(card, onCard) { IsPage = true }
+            : new Texture(Atlas.NewPixels(size, size, SKImageInfo.PlatformColorType)) { IsPage = true };
 
     /// <summary>
     /// Nothing will draw into these pixels or read them again: they move to the graphics card, and are drawn only there from
@@ -126,12 +142,22 @@ internal sealed class Texture : IDisposable
 }
 
 /// <summary>
-/// Bakes sprites at the window's pixel density, in steps of √2 of their natural size, and packs the small ones into shared
-/// pages so that they draw in few batches.
+/// Bakes sprites at the window's pixel density, up to a cap, in steps of √2 of their natural size, and packs the small ones
+/// into shared pages so that they draw in few batches. What it holds stays within a budget that is the same for every
+/// window: what has not been drawn for longest goes, and is baked again from its recording if it comes back.
 /// </summary>
 internal static class Atlas
 {
     public const int Levels = 12;
+
+    /// <summary>Pages and large pictures together; the pictures that stay unpacked for a moment are not counted.</summary>
+    public const long Budget = 64L << 20;
+
+    /// <summary>
+    /// Device pixels to a screen pixel that pictures are baked at, at most: the art's own size. A larger window draws them a
+    /// little enlarged, which filtering keeps smooth, rather than holding pixels that grow with the square of its size.
+    /// </summary>
+    public const float MostDensity = 1;
 
     private const int NaturalLevel = 5;
     private const int PageSize = 1024;
@@ -139,8 +165,21 @@ internal static class Atlas
     private const int LargestBake = 4096;
     private const int FramesBetweenPackings = 30;
 
+    /// <summary>How long a sprite is drawn at a new size from a near one before that size is worth baking.</summary>
+    private const int FramesToStay = 10;
+
+    /// <summary>Long enough to tell a picture that has gone from one that is only hidden for a moment.</summary>
+    private const int FramesUnseen = 120;
+
+    /// <summary>After a new scene is up, what it has not drawn by then, and was not baked ahead, goes.</summary>
+    private const int FramesIntoScene = 60;
+
     private static readonly HashSet<Sprite> Sprites = [];
-    private static readonly List<(string Name, Baked Baked)> Unpacked = [];
+    private static readonly HashSet<Texture> Held = [];
+    private static readonly List<Texture> Leaving = [];
+    private static readonly Dictionary<(Sprite Sprite, int Level), (int First, int Last)> Wanted = [];
+    private static readonly List<(Sprite Sprite, int Level)> Unwanted = [];
+    private static readonly List<(Sprite Sprite, int Level, Baked Baked)> Unpacked = [];
     private static readonly List<Texture> Discarded = [];
     private static readonly Queue<Texture> Settling = [];
     private static readonly List<Task<Baked>> Abandoned = [];
@@ -149,8 +188,9 @@ internal static class Atlas
     private static readonly List<(Sprite Sprite, int Level)> Done = [];
     private static Task _lastBakedAhead = Task.CompletedTask, _lastBakedSoon = Task.CompletedTask;
     private static Texture? _page, _nextPage;
-    private static int _shelfX, _shelfY, _shelfHeight, _framesUnpacked;
-    private static float _density;
+    private static int _shelfX, _shelfY, _shelfHeight, _framesUnpacked, _frame, _scene, _sceneFrom = -1;
+    private static long _heldBytes;
+    private static float _density, _bakeDensity;
     private static IGraphicsCard? _card;
 
     // The order of colours of the graphics card's textures, which then take the pixels as they are, or else the processor's.
@@ -165,18 +205,36 @@ internal static class Atlas
     /// <summary>Device pixels to a screen pixel in the last frame; 0 before the first.</summary>
     public static float Density => _density;
 
+    /// <summary>
+    /// The frame drawn last showed something from pixels of another size, or left something out, while its own were baking:
+    /// the next frame must be drawn even if nothing else changes.
+    /// </summary>
+    public static bool Unfinished { get; set; }
+
+    /// <summary>What the pages and large pictures hold now.</summary>
+    public static long HeldBytes => _heldBytes;
+
+    /// <summary>How many pictures and pages have gone to keep within the budget or with their scene, since the start.</summary>
+    public static int Evictions { get; private set; }
+
     /// <summary>Between frames, when no drawing refers to a texture any more.</summary>
     /// <param name="card">The graphics card that the frame is drawn on, if any.</param>
     public static void BeginFrame(float density, IGraphicsCard? card)
     {
         // Whatever is on one card cannot be drawn without it.
         bool anew = density != _density || card != _card;
-        (_density, _card) = (density, card);
+        (_density, _bakeDensity, _card) = (density, MathF.Min(density, MostDensity), card);
         _pixelOrder = card != null ? SKColorType.Rgba8888 : SKImageInfo.PlatformColorType;
+        _frame++;
+        Unfinished = false;
         if (anew)
         {
             foreach (var sprite in Sprites.ToArray())
                 Forget(sprite);
+            foreach (var texture in Held)
+                Discarded.Add(texture);
+            Held.Clear();
+            _heldBytes = 0;
             Unpacked.Clear();
             if (_nextPage != null)
                 Discarded.Add(_nextPage);
@@ -196,17 +254,20 @@ internal static class Atlas
         foreach (var (sprite, level) in Done)
             Keep(sprite, level, TakenOver(sprite, level)!);
         Done.Clear();
+        LeaveScene();
+        KeepToBudget();
         // New sprites are drawn from their own pixels for a while, and packed together: on a graphics card each packing is a
         // round of writes, and a page in memory is sent to the card again whole.
         if (Unpacked.Count > 0 && ++_framesUnpacked >= FramesBetweenPackings)
         {
             // Side by side by name, however their baking finished: a character's poses and their outlines, which are drawn
             // one after another, then share a page and a mesh.
-            Unpacked.Sort(static (a, b) => string.CompareOrdinal(a.Name, b.Name));
-            foreach (var (_, baked) in Unpacked)
-                Pack(baked);
+            Unpacked.Sort(static (a, b) => string.CompareOrdinal(a.Sprite.Name, b.Sprite.Name));
+            foreach (var (sprite, level, baked) in Unpacked)
+                Pack(sprite, level, baked);
             Unpacked.Clear();
             _framesUnpacked = 0;
+            ForgetPassingSizes();
         }
         // Making a page takes a few milliseconds, which are better spent in a frame that packs nothing; a window being
         // resized changes its density every frame.
@@ -230,7 +291,7 @@ internal static class Atlas
 
     public static void Forget(Sprite sprite)
     {
-        Discarded.AddRange(sprite.Bakes.OfType<Baked>().Select(baked => baked.Texture));
+        Discarded.AddRange(sprite.Bakes.OfType<Baked>().Select(baked => baked.Texture).Where(texture => !Held.Contains(texture)));
         Array.Clear(sprite.Bakes);
         Sprites.Remove(sprite);
         for (int level = 0; level < Levels; level++)
@@ -241,21 +302,52 @@ internal static class Atlas
     }
 
     /// <summary>The sprite's pixels for drawing at <paramref name="scale"/> device pixels to one of its own.</summary>
-    public static Baked Get(Sprite sprite, float scale)
+    public static Baked Get(Sprite sprite, float scale) => Drawn(Find(sprite, LevelOf(scale / _density)));
+
+    private static Baked Find(Sprite sprite, int level)
     {
-        int level = LevelOf(scale / _density);
         if (Ready(sprite, level) is { } baked)
             return baked;
-        // What first shows at a new size, as a page opens or a figure swells, is drawn for a frame or two from pixels of a
-        // size near it, while its own are baked on another thread.
+        // What shows at a new size, as a page opens or a figure swells, is drawn from pixels of a size near it; only a size that
+        // stays for a while is baked, on another thread, and one that it only passes through never is.
         if (!Exact && !sprite.ShortLived && Near(sprite, level) is { } near && !(Baking.TryGetValue((sprite, level), out var baking) && baking.IsFaulted))
         {
-            StartBaking(sprite, level, soon: true);
+            if (Stays(sprite, level))
+                StartBaking(sprite, level, soon: true);
+            Unfinished = true;
             return near;
         }
         // One that is being baked is waited for: it is well on its way, and baking it again would only add to the wait. One
         // whose baking failed is baked here, to fail as any other does.
         return Keep(sprite, level, TakenOver(sprite, level) ?? Bake(sprite, ScaleOf(level), _pixelOrder));
+    }
+
+    private static Baked Drawn(Baked baked)
+    {
+        baked.Texture.LastDrawn = _frame;
+        return baked;
+    }
+
+    /// <summary>Whether the sprite has been wanted at this size in every frame for a while.</summary>
+    private static bool Stays(Sprite sprite, int level)
+    {
+        ref var wanted = ref CollectionsMarshal.GetValueRefOrAddDefault(Wanted, (sprite, level), out bool before);
+        if (!before || wanted.Last < _frame - 1)
+            wanted.First = _frame;
+        wanted.Last = _frame;
+        return _frame - wanted.First >= FramesToStay;
+    }
+
+    private static void ForgetPassingSizes()
+    {
+        foreach (var (key, wanted) in Wanted)
+        {
+            if (wanted.Last < _frame - 1)
+                Unwanted.Add(key);
+        }
+        foreach (var key in Unwanted)
+            Wanted.Remove(key);
+        Unwanted.Clear();
     }
 
     /// <summary>Whether <see cref="Get"/> would find the pixels ready; if it would not, they start baking on another thread.</summary>
@@ -287,7 +379,7 @@ internal static class Atlas
             BeforeFirstFrame.Add((sprite, zoom));
             return;
         }
-        StartBaking(sprite, LevelOf(zoom), soon);
+        StartBaking(sprite, LevelOf(zoom), soon, ahead: !soon);
     }
 
     /// <summary>What is baked for this level, or a level that will do instead; null if it must be baked.</summary>
@@ -303,14 +395,14 @@ internal static class Atlas
         return baked;
     }
 
-    private static void StartBaking(Sprite sprite, int level, bool soon)
+    private static void StartBaking(Sprite sprite, int level, bool soon, bool ahead = false)
     {
         if (sprite.Bakes[level] == null && !Baking.ContainsKey((sprite, level)))
-            Baking[(sprite, level)] = BakeElsewhere(sprite, ScaleOf(level), soon);
+            Baking[(sprite, level)] = BakeElsewhere(sprite, ScaleOf(level), soon, ahead);
     }
 
     // Apart from the checks above, whose early return would otherwise make the lambdas' closure on every call.
-    private static Task<Baked> BakeElsewhere(Sprite sprite, float scale, bool soon)
+    private static Task<Baked> BakeElsewhere(Sprite sprite, float scale, bool soon, bool ahead)
     {
         var order = _pixelOrder;
         if (soon && sprite.Size.X * scale <= LargestPacked && sprite.Size.Y * scale <= LargestPacked)
@@ -318,7 +410,7 @@ internal static class Atlas
         // One large picture after another, so that no two are read at a time, which would raise the memory's peak; those
         // drawn soon queue only behind each other.
         ref var last = ref soon ? ref _lastBakedSoon : ref _lastBakedAhead;
-        var baking = last.ContinueWith(_ => Bake(sprite, scale, order), TaskScheduler.Default);
+        var baking = last.ContinueWith(_ => Bake(sprite, scale, order, ahead), TaskScheduler.Default);
         last = baking;
         return baking;
     }
@@ -332,7 +424,7 @@ internal static class Atlas
     private static int LevelOf(float zoom) =>
         Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(zoom) - 0.15f) + NaturalLevel, 0, Levels - 1);
 
-    private static float ScaleOf(int level) => _density * MathF.Pow(2, (level - NaturalLevel) / 2f);
+    private static float ScaleOf(int level) => _bakeDensity * MathF.Pow(2, (level - NaturalLevel) / 2f);
 
     /// <summary>What was baked ahead for this level, waiting for it if need be; null if nothing was, or its baking failed.</summary>
     private static Baked? TakenOver(Sprite sprite, int level) =>
@@ -348,18 +440,86 @@ internal static class Atlas
     {
         Sprites.Add(sprite);
         if (!sprite.ShortLived && baked.Source.Width <= LargestPacked && baked.Source.Height <= LargestPacked)
-            Unpacked.Add((sprite.Name, baked));
-        else if (_card != null)
+            Unpacked.Add((sprite, level, baked));
+        else
         {
-            baked.Texture.Settle(_card);
             if (!sprite.ShortLived)
-                Settling.Enqueue(baked.Texture);
+                Hold(baked.Texture, sprite, level);
+            if (_card != null)
+            {
+                baked.Texture.Settle(_card);
+                if (!sprite.ShortLived)
+                    Settling.Enqueue(baked.Texture);
+            }
         }
         return sprite.Bakes[level] = baked;
     }
 
+    private static void Hold(Texture texture, Sprite sprite, int level)
+    {
+        if (Held.Add(texture))
+        {
+            _heldBytes += texture.Bytes;
+            texture.LastDrawn = _frame;
+        }
+        texture.Residents.Add((sprite, level));
+    }
+
+    /// <summary>Lets a page or a large picture go; whatever was drawn from it is baked again when it is next drawn.</summary>
+    private static void Evict(Texture texture)
+    {
+        foreach (var (sprite, level) in texture.Residents)
+        {
+            if (sprite.Bakes[level]?.Texture == texture)
+                sprite.Bakes[level] = null;
+        }
+        Held.Remove(texture);
+        _heldBytes -= texture.Bytes;
+        if (texture == _page)
+            _page = null;
+        Discarded.Add(texture);
+        Evictions++;
+    }
+
+    /// <summary>
+    /// Once a new scene has been up for a moment, lets go of what the last one drew that this one has not, unless it was
+    /// baked ahead for a page or a scene to come.
+    /// </summary>
+    private static void LeaveScene()
+    {
+        if (Stage.ScenesSwitched != _scene)
+            (_scene, _sceneFrom) = (Stage.ScenesSwitched, _frame);
+        if (_frame - _sceneFrom != FramesIntoScene)
+            return;
+        foreach (var texture in Held)
+        {
+            if (!texture.Ahead && texture.LastDrawn < _sceneFrom && texture != _page)
+                Leaving.Add(texture);
+        }
+        Leaving.ForEach(Evict);
+        Leaving.Clear();
+    }
+
+    /// <summary>Over the budget, lets go of what has not been drawn for longest: large pictures first, then pages.</summary>
+    private static void KeepToBudget()
+    {
+        while (_heldBytes > Budget && (Oldest(pages: false, FramesUnseen) ?? Oldest(pages: true, FramesUnseen) ?? Oldest(pages: null, FramesBetweenPackings)) is { } oldest)
+            Evict(oldest);
+    }
+
+    private static Texture? Oldest(bool? pages, int unseen)
+    {
+        Texture? oldest = null;
+        foreach (var texture in Held)
+        {
+            if ((pages == null || texture.IsPage == pages) && texture.LastDrawn <= _frame - unseen && texture.LastDrawn < (oldest?.LastDrawn ?? int.MaxValue))
+                oldest = texture;
+        }
+        return oldest;
+    }
+
     /// <summary>Touches nothing but the sprite and its own pixels, so that it may run on any thread.</summary>
-    private static Baked Bake(Sprite sprite, float scale, SKColorType order)
+    private static Baked Bake(Sprite sprite, float scale, SKColorType order, bool ahead = false)
     {
         scale = MathF.Min(scale, LargestBake / MathF.Max(sprite.Size.X, sprite.Size.Y));
         // A clear pixel all round lets filtering smooth the edges and keeps neighbours on a page apart.
@@ -378,13 +538,13 @@ internal static class Atlas
         var used = sprite.Slice == Vector2.Zero ? UsedArea(pixels) : pixels.Info.Rect;
         return new Baked
         {
-            Texture = new Texture(pixels),
+            Texture = new Texture(pixels) { Ahead = ahead },
             Source = used,
             Covers = SKRect.Create((used.Left - left) / scale, (used.Top - top) / scale, used.Width / scale, used.Height / scale),
         };
     }
 
-    private static void Pack(Baked baked)
+    private static void Pack(Sprite sprite, int level, Baked baked)
     {
         int width = (int)baked.Source.Width, height = (int)baked.Source.Height;
         if (_shelfX + width > PageSize)
@@ -395,6 +555,8 @@ internal static class Atlas
             _nextPage = null;
         }
 
+        Hold(_page, sprite, level);
+        _page.Ahead |= baked.Texture.Ahead;
         _page.Put(baked.Texture, SKRectI.Truncate(baked.Source), new SKPointI(_shelfX, _shelfY));
         Discarded.Add(baked.Texture);
         (baked.Texture, baked.Source) = (_page, SKRect.Create(_shelfX, _shelfY, width, height));

@@ -28,6 +28,14 @@ internal struct Flipbook(Sprite? sprite)
         return _drawn = next;
     }
 
+    /// <summary>A movement that lingers on a pose is drawn again until its next pose is ready.</summary>
+    public readonly void Describe(ref Fingerprint print)
+    {
+        print.Add(_sprite);
+        if (_flipping && _drawn != null && _sprite != _drawn)
+            print.Move();
+    }
+
     private static bool Ready(Painter painter, Sprite sprite, Bounds area, bool halo) =>
         // Both are asked, so that both start baking.
         painter.IsReady(sprite, area) & (!halo || painter.IsReady(sprite.Halo, area));

@@ -21,4 +21,7 @@ public abstract class Graphic : Component
     public bool SortsByHeight { get; set; }
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>Adds what the graphic would draw now, apart from its node's place and opacity.</summary>
+    internal virtual void Describe(ref Fingerprint print) => print.Move();
 }

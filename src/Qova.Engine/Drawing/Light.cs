@@ -23,4 +23,11 @@ public sealed class Light : Graphic
         var look = new Look(Color.Faded(Intensity * BrightnessAtIntensityOne), Additive: true);
         painter.Draw(Falloff, Bounds.Around(Vector2.Zero, new(2 * Radius)), look);
     }
+
+    internal override void Describe(ref Fingerprint print)
+    {
+        print.Add(Radius);
+        print.Add(Intensity);
+        print.Add(Color);
+    }
 }

@@ -71,8 +71,13 @@ internal sealed class Painter
     /// Whether the sprite's pixels for drawing over this area are ready, so that drawing it takes no baking. If they are not,
     /// they start baking on another thread.
     /// </summary>
-    public bool IsReady(Sprite sprite, Bounds area) =>
-        Atlas.IsReady(sprite, ScaleOf(ToPicture(sprite, area, FromCorner(area, Transform)))) && !Ahead;
+    public bool IsReady(Sprite sprite, Bounds area)
+    {
+        bool ready = Atlas.IsReady(sprite, ScaleOf(ToPicture(sprite, area, FromCorner(area, Transform))));
+        // What is left out waits for the next frame, which must then be drawn.
+        Atlas.Unfinished |= !ready && !Ahead;
+        return ready && !Ahead;
+    }
 
     /// <summary>Draws a round sprite as a disc in one colour, into the batch: a joint or an end of a thick line.</summary>
     public void DrawDisc(Sprite round, Vector2 centre, float radius, Color color) =>

@@ -58,6 +58,13 @@ public sealed class Particles(Sprite sprite) : Graphic
         }
     }
 
+    /// <summary>A burst that is over shows nothing any more.</summary>
+    internal override void Describe(ref Fingerprint print)
+    {
+        if (Stream || Stage.Clock.Now(OnRealTime) - _start < Life)
+            print.Move();
+    }
+
     private void DrawOne(Painter painter, in Matrix3x2 transform, int index, ulong key, float age)
     {
         float Roll(uint n) => Rng.Hash(key + n);

@@ -20,6 +20,7 @@ public sealed class Renderer
 
     private readonly Painter _painter = new();
     private readonly List<WorldItem> _world = [];
+    private Fingerprint _lastDrawn;
 
     /// <summary>
     /// Whether runs of sprites go to the canvas as one mesh. By default they do on a graphics card, where each draw costs far
@@ -56,6 +57,35 @@ public sealed class Renderer
         _painter.Canvas.Restore();
         LastFrame = _painter.Tally;
     }
+
+    /// <summary>
+    /// Whether a frame drawn now would show anything other than the last one drawn; if it would not, the window can keep showing
+    /// that one. What it cannot tell, such as a stream of particles, counts as a change.
+    /// </summary>
+    public bool Changed(int width, int height)
+    {
+        var print = new Fingerprint();
+        print.Add(width);
+        print.Add(height);
+        if (Atlas.Unfinished)
+            print.Move();
+        if (Stage.Camera != null)
+        {
+            print.Add(Stage.Camera.ToScreen);
+            Describe(Stage.Root, ref print, inWorld: true);
+        }
+        foreach (var layer in Stage.Pointer.Canvases)
+        {
+            print.Add(layer.WorldToScreen);
+            Describe(layer.Node, ref print, inWorld: false);
+        }
+        bool changed = !print.Equals(_lastDrawn);
+        _lastDrawn = print;
+        return changed;
+    }
+
+    /// <summary>The next frame is drawn whatever it shows: the window lost what it showed.</summary>
+    public void Forget() => _lastDrawn.Move();
 
     /// <summary>
     /// Starts baking on other threads the pictures that a hidden part of the interface shows, at the sizes at which it would
@@ -126,6 +156,27 @@ public sealed class Renderer
             _world.Add(new WorldItem(graphic, graphic.SortsByHeight ? -node.WorldPosition.Y : 0, _world.Count, opacity, greyed));
         for (int i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], opacity, greyed);
+    }
+
+    private static void Describe(Node node, ref Fingerprint print, bool inWorld)
+    {
+        if (!node.Active || (inWorld && node.Get<Canvas>() != null))
+            return;
+        print.Add(node.Opacity);
+        print.Add(node.Greyed);
+        if (node.Graphic is { Visible: true } graphic)
+        {
+            print.Add(graphic);
+            print.Add(node.ToWorld);
+            graphic.Describe(ref print);
+        }
+        if (node.Clips)
+        {
+            print.Add(node.ToWorld);
+            print.Add(node.Size);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+            Describe(node.Children[i], ref print, inWorld);
     }
 
     private void DrawInterface(Node node, float opacity, bool greyed, Bounds clip, float overhang)

@@ -42,5 +42,18 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
         painter.Draw(sprite, area, new Look(Color, Flash, Additive), Fill);
     }
 
+    internal override void Describe(ref Fingerprint print)
+    {
+        _flipbook.Describe(ref print);
+        print.Add(Size ?? Vector2.Zero);
+        print.Add(Fill);
+        print.Add(Flash);
+        print.Add(Glow);
+        print.Add(Additive);
+        print.Add(Color);
+        print.Add(Order);
+        print.Add(SortsByHeight);
+    }
+
     private Bounds AreaOf(Sprite sprite) => Bounds.Around(Vector2.Zero, Size ?? sprite.Size / Screen.PixelsPerUnit);
 }

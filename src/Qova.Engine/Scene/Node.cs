@@ -10,6 +10,9 @@ public sealed partial class Node(string name = "")
     private bool _active = true;
 
     public string Name { get; set; } = name;
+
+    /// <summary>What kind of thing the node is, in the game's own words.</summary>
+    public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;

@@ -32,6 +32,9 @@ public static class Stage
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>How often the loaded scene has been replaced since the stage opened.</summary>
+    public static int ScenesSwitched { get; private set; }
+
     /// <summary>Waits that have yet to resume, for finding those that nothing ends.</summary>
     public static int PendingWaits => Waits.Count;
 
@@ -112,6 +115,7 @@ public static class Stage
         Hooks.FinishDestructions();
         Scene = new Node("Scene");
         Root.Add(Scene);
+        ScenesSwitched++;
         scene.Create();
     }
 

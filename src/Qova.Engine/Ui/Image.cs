@@ -35,6 +35,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         painter.Draw(sprite, AreaOf(sprite), new Look(Color), Fill);
     }
 
+    internal override void Describe(ref Fingerprint print)
+    {
+        _flipbook.Describe(ref print);
+        print.Add(Node.Size);
+        print.Add(Fill);
+        print.Add(KeepsProportions);
+        print.Add(Color);
+    }
+
     private Bounds AreaOf(Sprite sprite)
     {
         var size = Node.Size;

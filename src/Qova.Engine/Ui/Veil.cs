@@ -22,4 +22,16 @@ public sealed class Veil : Graphic
         painter.Fill(Node.LocalBounds, Color);
         painter.Canvas.Restore();
     }
+
+    internal override void Describe(ref Fingerprint print)
+    {
+        foreach (var (min, max) in Windows)
+        {
+            print.Add(min);
+            print.Add(max);
+        }
+        print.Add(CornerRadius);
+        print.Add(Node.Size);
+        print.Add(Color);
+    }
 }

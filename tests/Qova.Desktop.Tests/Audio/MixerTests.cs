@@ -3,6 +3,7 @@ namespace Qova.Desktop.Tests;
 public sealed class MixerTests
 {
     private const int Fade = AudioClip.SampleRate / 50;
+    private const int MusicFade = (int)(Mixer.MusicFadeSeconds * AudioClip.SampleRate);
 
     private readonly Mixer _mixer = new();
 
@@ -16,19 +17,28 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Music_loops_and_never_jumps_when_it_starts_changes_gain_or_stops()
+    public void Music_is_crossfaded_over_three_quarters_of_a_second_when_it_starts_changes_gain_or_stops()
     {
         var music = Play([1, 1, 1], gain: 1, loop: true);
-        List<float> heard = [0, .. Mix(2 * Fade)];
-        Assert.Equal(1, heard[^1], Quantum);
+        List<float> heard = [0, .. Mix(MusicFade)];
+        Assert.Equal(1, heard[^1], 1e-3f);
         music.Gain = 0.25f;
-        heard.AddRange(Mix(Fade));
-        Assert.Equal(0.25f, heard[^1], Quantum);
+        heard.AddRange(Mix(MusicFade));
+        Assert.Equal(0.25f, heard[^1], 1e-3f);
         music.Stop();
-        heard.AddRange(Mix(Fade));
+        heard.AddRange(Mix(MusicFade));
 
         Assert.Equal(0, heard[^1]);
-        Assert.InRange(LargestStep(heard), 0, 1.01f / Fade);
+        Assert.InRange(LargestStep(heard), 0.99f / MusicFade, 1.01f / MusicFade);
+    }
+
+    [Fact]
+    public void A_loop_goes_back_from_its_end_to_its_loop_start()
+    {
+        _mixer.Play(Task.FromResult(Pcm([0.1f, 0.2f, 0.3f, 0.4f])), gain: 1, pitch: 1, loop: true, loopStart: 2);
+        Mix(2 * MusicFade);
+
+        AssertNear([0.3f, 0.4f, 0.3f, 0.4f], Mix(4));
     }
 
     [Fact]
@@ -47,11 +57,13 @@ public sealed class MixerTests
     public void A_flood_of_effects_is_capped_and_spares_the_music()
     {
         Play([0.5f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         for (int i = 0; i < 500; i++)
             Play(Steady(1, 4 * Fade), gain: 1f / 512);
 
-        Assert.Equal(0.5f + (Mixer.MostVoices - 1) / 512f, Mix(2 * Fade)[^1], Quantum);
+        Mix(2 * Fade);
+        Assert.Equal((Mixer.MostVoices - 1) / 512f, _effects[^1], Quantum);
+        Assert.InRange(_music[^1], 0.5f * Mixer.Ducked, 0.5f);
     }
 
     [Fact]
@@ -84,25 +96,45 @@ public sealed class MixerTests
     public void A_crowd_of_effects_is_turned_down_together_and_gently_under_the_music()
     {
         Play([0.1f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         for (int i = 0; i < 30; i++)
             Play(Steady(0.1f, 2 * AudioClip.SampleRate), gain: 1);
 
         var heard = Mix(AudioClip.SampleRate);
 
-        Assert.Equal(0.1f + Mixer.CrowdCeiling, heard[^1], 0.005f);
+        Assert.Equal(Mixer.CrowdCeiling, _effects[^1], 0.005f);
+        Assert.Equal(0.1f * Mixer.Ducked, _music[^1], 0.002f);
         Assert.InRange(LargestStep(heard[(AudioClip.SampleRate / 100)..]), 0, 0.001f);
     }
 
     [Fact]
-    public void A_loud_moment_is_turned_down_with_its_shape_kept()
+    public void The_music_comes_back_up_within_a_second_of_the_fighting()
     {
-        Play([1, -0.5f], gain: 4);
+        Play([0.1f], gain: 1, loop: true);
+        Mix(MusicFade);
+        Play(Steady(0.2f, AudioClip.SampleRate / 2), gain: 1);
+        Mix(AudioClip.SampleRate / 2);
+        float under = _music[^1];
 
-        var heard = Mix(2);
+        var after = Mix(AudioClip.SampleRate);
 
-        Assert.Equal(1, heard[0], Quantum);
-        Assert.Equal(-0.5f, heard[1], 0.01f);
+        Assert.InRange(under, 0.1f * Mixer.Ducked - 0.001f, 0.1f * Mixer.Ducked + 0.005f);
+        Assert.Equal(0.1f, after[^1], Quantum);
+        Assert.InRange(LargestStep(after), 0, 0.0002f);
+    }
+
+    [Fact]
+    public void The_speakers_hear_the_sum_a_few_milliseconds_late_and_at_the_master_gain()
+    {
+        Play(Steady(0.5f, AudioClip.SampleRate), gain: 1);
+        var speakers = Heard(Limiter.Delay + 2 * Fade);
+        _mixer.MasterGain = 0;
+        speakers = [.. speakers, .. Heard(4 * Fade)];
+
+        Assert.Equal(0, speakers[Limiter.Delay - 1]);
+        Assert.Equal(0.5f, speakers[Limiter.Delay], Quantum);
+        Assert.Equal(0, speakers[^1]);
+        Assert.InRange(LargestStep(speakers[Limiter.Delay..]), 0, 0.5f / Fade);
     }
 
     // Within one step of 16 bits.
@@ -123,7 +155,17 @@ public sealed class MixerTests
 
     private static float LargestStep(IReadOnlyList<float> heard) => heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
+    private float[] _music = [], _effects = [];
+
+    /// <summary>What the music and the effects add up to before the master gain and the limiter, and so without delay.</summary>
     private float[] Mix(int count)
+    {
+        (_music, _effects) = (new float[count], new float[count]);
+        _mixer.Mix(new float[count], _music, _effects);
+        return [.. _music.Zip(_effects, (music, effect) => music + effect)];
+    }
+
+    private float[] Heard(int count)
     {
         var output = new float[count];
         _mixer.Mix(output);

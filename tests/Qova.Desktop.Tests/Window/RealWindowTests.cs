@@ -64,6 +64,27 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    [WindowFact]
+    public async Task A_start_from_an_icon_shows_its_sentence_in_a_box()
+    {
+        using var display = new VirtualDisplay();
+        using var otherGame = DataFolder.Claim(_data["game"]);
+        using var game = Start([], ("DISPLAY", display.Name));
+        (int X, int Y)? button;
+        while ((button = await display.FindBox()) == null)
+        {
+            Assert.False(game.HasExited, "The game ended without a box.");
+            await Task.Delay(100);
+        }
+        Assert.False(game.HasExited);
+
+        await display.Click(button.Value.X, button.Value.Y);
+
+        var (code, errors) = await game.Exit();
+        Assert.Equal(1, code);
+        Assert.Contains("Another QOVA is running", errors);
+    }
+
     // A shell has its background jobs ignore Ctrl+C, and the game would inherit that.
     private ChildProcess Start(string[] args, params (string, string?)[] environment) => new(
         "env",

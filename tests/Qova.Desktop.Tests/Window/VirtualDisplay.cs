@@ -24,6 +24,28 @@ internal sealed class VirtualDisplay : IDisposable
         return await tool.Output.ReadToEndAsync();
     }
 
+    /// <summary>
+    /// The middle of the foot of a window named QOVA that xdotool does not find, as a message box's, or nothing while there
+    /// is none.
+    /// </summary>
+    public async Task<(int X, int Y)?> FindBox()
+    {
+        using var tool = new ChildProcess("xwininfo", ["-name", "QOVA"], ("DISPLAY", Name));
+        if ((await tool.Exit()).Code != 0)
+            return null;
+        var figures = (await tool.Output.ReadToEndAsync()).Split('\n').Select(line => line.Split(':'))
+            .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _))
+            .ToDictionary(pair => pair[0].Trim(), pair => int.Parse(pair[1]));
+        return (figures["Absolute upper-left X"] + figures["Width"] / 2, figures["Absolute upper-left Y"] + figures["Height"] - 33);
+    }
+
+    /// <summary>Clicks where the pointer has come to rest, as a message box's button wants it.</summary>
+    public async Task Click(int x, int y)
+    {
+        using var tool = new ChildProcess("xdotool", ["mousemove", $"{x}", $"{y}", "sleep", "0.3", "click", "1"], ("DISPLAY", Name));
+        Assert.Equal((0, ""), await tool.Exit());
+    }
+
     /// <summary>Sends what the close button sends. xdotool's own "windowclose" destroys the window without asking.</summary>
     public async Task PressCloseButton()
     {

@@ -21,14 +21,14 @@ public sealed class SoundBankTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_wraps_what_still_rings_round_to_its_start()
+    public void A_loop_starts_clean_and_then_comes_round_with_what_rings_on_from_its_end()
     {
         const string Score = """ "peak": 1, "tempo": 120, "tracks": [{ "instrument": "organ", "notes": ["-:1 A4"] }] """;
         var once = Load($$"""{ {{Score}} }""");
         var loop = Load($$"""{ "loop": true, {{Score}} }""");
 
-        Assert.Equal((1.25f, 1f), (once.Length, loop.Length));
-        Assert.Equal(once.Samples[AudioClip.SampleRate..], loop.Samples[..(AudioClip.SampleRate / 4)]);
+        Assert.Equal((1.25f, 1f, AudioClip.SampleRate / 4), (once.Length, loop.Length, loop.LoopStart));
+        Assert.Equal(once.Samples, loop.Samples);
     }
 
     [Fact]

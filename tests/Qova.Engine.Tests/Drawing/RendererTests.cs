@@ -221,9 +221,62 @@ public abstract class RendererTests : StageTest
         AssertColours((-100, 0, Red), (100, 0, Blue), (0, 70, Nothing), (0, -70, White));
     }
 
-    private static Sprite Square(string colour, string more = "") => Sprite.FromSvg(colour,
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='120' height='120'>"
-        + $"<rect width='120' height='120' fill='{colour}'/>{more}</svg>");
+    [Fact]
+    public void AFrameIsDrawnAgainOnlyWhenItWouldShowSomethingElse()
+    {
+        var label = new Label { Text = "■" };
+        var node = new Node().Sized(100, 100).With(new Image(Square(Red)));
+        ShowOnCanvas(node, new Node().At(0, 200).With(label));
+        Assert.True(_renderer.Changed(540, 960));
+        Draw();
+        Assert.False(_renderer.Changed(540, 960));
+        Assert.True(_renderer.Changed(1080, 1920));
+        Assert.False(_renderer.Changed(1080, 1920));
+        (Action Change, bool Shows)[] changes =
+        [
+            (() => node.At(10, 0), true),
+            (() => label.Text = "□", true),
+            (() => node.Opacity = 0.5f, true),
+            (() => node.Need<Image>().Color = Color.Parse(Blue), true),
+            (() => Stage.Pointer.Move(Vector2.One), false),
+            (() => Show(new Node().With(new Particles(Square(Green)) { Stream = true })), true),
+        ];
+        foreach (var (change, shows) in changes)
+        {
+            change();
+            Frames();
+            Assert.Equal(shows, _renderer.Changed(1080, 1920));
+        }
+        // A stream of particles moves by itself.
+        Frames();
+        Assert.True(_renderer.Changed(1080, 1920));
+    }
+
+    [Fact]
+    public void APictureLetGoToKeepWithinTheBudgetIsBakedAgainWhenItComesBack()
+    {
+        // Each of these takes 4 MB at the art's own size, and together they take more than the atlas keeps.
+        var nodes = Enumerable.Range(0, 20)
+            .Select(i => new Node { Active = false }.Sized(1000, 1000).With(new Image(Square(Color.FromBytes(10 * i, 200, 50).ToString(), size: 1000))))
+            .ToArray();
+        ShowOnCanvas(nodes);
+        foreach (var node in nodes.Append(nodes[0]))
+        {
+            node.Active = true;
+            Draw(1080);
+            node.Active = false;
+            // Long enough unseen to go.
+            for (int frame = 0; frame < 30; frame++)
+                Draw(1080);
+        }
+        nodes[0].Active = true;
+        Draw(1080);
+        AssertColours((0, 0, "#00c832"), (480, 480, "#00c832"));
+    }
+
+    private static Sprite Square(string colour, string more = "", int size = 120) => Sprite.FromSvg($"{colour} {size}",
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='{size}' height='{size}'>"
+        + $"<rect width='{size}' height='{size}' fill='{colour}'/>{more}</svg>");
 
     private void Draw(int width = 540)
     {

@@ -47,10 +47,11 @@ public class PlaythroughTests
     [Fact]
     public void Between_battles_the_player_fields_the_strongest_hero_it_owns_of_a_colour_and_spends_its_diamonds()
     {
-        var stronger = TableFiles.Shipped.HeroData.英雄数据字典[英雄种族.布鲁][1].英雄文本数据.角色名称;
+        var tables = TableFiles.Shipped;
+        var stronger = tables.HeroData.英雄数据字典[英雄种族.布鲁][1].英雄文本数据.角色名称;
         using var game = TestGame.AtMainScreen(profile =>
         {
-            (profile.当前关卡ID, profile.钻石数) = (6, 10 + 16 * 6);
+            (profile.当前关卡ID, profile.钻石数) = (6, tables.指挥官技能Data.指挥官技能结构[0].解锁花费 + 16 * 6);
             profile.已经获得的英雄[英雄种族.布鲁].Add(stronger);
             profile.当前所有英雄等级[stronger] = 9;
         });

@@ -9,8 +9,10 @@ public static class Bench
     {
         ["simulation"] = SimulationBench.Run,
         ["allocation"] = AllocationBench.Run,
+        ["mixer"] = MixerBench.Run,
         ["drawing"] = () => WindowWorker.Run("drawing"),
         ["start"] = () => StartBench.Run().Concat(FirstSightBench.InFreshProcesses()),
+        ["play"] = PlayBench.InWindows,
     };
 
     public static Command Command()

@@ -4,26 +4,50 @@ using System.Text;
 
 namespace Qova.Playtest;
 
-/// <summary>A web server on this machine that answers every request at once, with the date and nothing else.</summary>
+/// <summary>A web server on this machine that answers every request with the date and nothing else, at once unless told.</summary>
 public sealed class LoopbackTimeServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener = Listen();
     private readonly CancellationTokenSource _stop = new();
+    private readonly Func<DateTimeOffset> _clock;
+    private readonly TimeSpan _delay;
+    private readonly bool _dated;
 
-    public LoopbackTimeServer()
+    /// <param name="clock">What it takes the time to be: the machine's unless given.</param>
+    /// <param name="delay">How long it keeps each request waiting.</param>
+    /// <param name="dated">Whether its answers carry a Date header.</param>
+    public LoopbackTimeServer(Func<DateTimeOffset>? clock = null, TimeSpan delay = default, bool dated = true)
     {
-        _listener.Start();
-        Address = $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
+        (_clock, _delay, _dated) = (clock ?? (() => DateTimeOffset.UtcNow), delay, dated);
+        Address = AddressOf(_listener);
         _ = Serve();
     }
 
     public string Address { get; }
+
+    /// <summary>An address where nothing listens, as of a server that is down.</summary>
+    public static string Down()
+    {
+        var nobody = Listen();
+        string address = AddressOf(nobody);
+        nobody.Stop();
+        return address;
+    }
 
     public void Dispose()
     {
         _stop.Cancel();
         _listener.Stop();
     }
+
+    private static TcpListener Listen()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return listener;
+    }
+
+    private static string AddressOf(TcpListener listener) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
 
     private async Task Serve()
     {
@@ -38,7 +62,7 @@ public sealed class LoopbackTimeServer : IDisposable
         }
     }
 
-    private static async Task Answer(TcpClient client)
+    private async Task Answer(TcpClient client)
     {
         using (client)
         {
@@ -47,13 +71,14 @@ public sealed class LoopbackTimeServer : IDisposable
             try
             {
                 // Reading the request's first part is enough: the answer is the same for all.
-                _ = await stream.ReadAsync(request);
-                string reply = $"HTTP/1.1 200 OK\r\nDate: {DateTimeOffset.UtcNow:r}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
+                _ = await stream.ReadAsync(request, _stop.Token);
+                await Task.Delay(_delay, _stop.Token);
+                string date = _dated ? $"Date: {_clock():r}\r\n" : "";
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{date}Content-Length: 0\r\nConnection: close\r\n\r\n"));
             }
-            catch (IOException)
+            catch (Exception error) when (error is IOException or OperationCanceledException)
             {
-                // The game went away first.
+                // The game went away first, or the server was stopped.
             }
         }
     }

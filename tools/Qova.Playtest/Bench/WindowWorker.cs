@@ -22,6 +22,7 @@ public static class WindowWorker
     {
         ["drawing"] = DrawingBench.Run,
         ["first-sight"] = FirstSightBench.Run,
+        ["play"] = PlayBench.Run,
     };
 
     private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
@@ -30,19 +31,23 @@ public static class WindowWorker
     {
         var job = new Argument<string>("JOB");
         job.AcceptOnlyFromAmong([.. Jobs.Keys]);
+        var height = new Argument<int>("HEIGHT") { DefaultValueFactory = _ => Height };
         var command = new Command(CommandName) { Hidden = true };
         command.Add(job);
-        command.SetAction(line => Serve(Jobs[line.GetRequiredValue(job)]));
+        command.Add(height);
+        command.SetAction(line => Serve(Jobs[line.GetRequiredValue(job)], line.GetValue(height)));
         return command;
     }
 
     /// <summary>Runs a job in a worker and passes its readings on. A worker that fails gives a reading that misses.</summary>
     /// <param name="program">This program as built elsewhere; by default, this very one.</param>
-    public static IEnumerable<Reading> Run(string job, string? program = null)
+    /// <param name="height">The window's, in pixels; it is as wide as the game's proportions make it.</param>
+    public static IEnumerable<Reading> Run(string job, string? program = null, int height = Height)
     {
-        using var display = new PrivateDisplay();
+        // Room for the window and the desktop's bars round it.
+        using var display = new PrivateDisplay(Math.Max(1024, height * 10 / 9));
         program ??= Path.Combine(AppContext.BaseDirectory, typeof(WindowWorker).Assembly.GetName().Name!);
-        using var worker = Process.Start(display.Prepare(new ProcessStartInfo(program, [CommandName, job])
+        using var worker = Process.Start(display.Prepare(new ProcessStartInfo(program, [CommandName, job, $"{height}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -58,14 +63,15 @@ public static class WindowWorker
             yield return new Reading($"The {job} worker failed: {errors.Result.Trim().Split('\n')[0]}", double.NaN, "", 0);
     }
 
-    private static unsafe void Serve(Func<GameWindow, IEnumerable<Reading>> job)
+    private static unsafe void Serve(Func<GameWindow, IEnumerable<Reading>> job, int height)
     {
         using var window = new GameWindow(software: false);
         if (window.Surface is not GlSurface)
             throw new InvalidOperationException("This display has no OpenGL.");
-        window.Size = new Vector2(Width, Height);
+        var size = new Vector2(height * Screen.Width / Screen.Height, height);
+        window.Size = size;
         window.Show();
-        for (int i = 0; i < 200 && window.Size != new Vector2(Width, Height); i++)
+        for (int i = 0; i < 200 && window.Size != size; i++)
         {
             SDL_PumpEvents();
             Thread.Sleep(10);

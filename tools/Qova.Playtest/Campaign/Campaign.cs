@@ -9,7 +9,7 @@ public static class Campaign
     public static Command Command(Option<string> tables)
     {
         var only = new Option<Goal[]>("--only") { Description = "Measures only these goals.", AllowMultipleArgumentsPerToken = true };
-        var workers = new Option<int>("--workers") { Description = "Games played at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var workers = new Option<int>("--workers") { Description = "Games played at once.", DefaultValueFactory = _ => 4 };
         workers.Validators.Add(result =>
         {
             if (result.Tokens.Any(token => int.TryParse(token.Value, out int count) && count < 1))
@@ -42,6 +42,8 @@ public static class Campaign
             if (plot != null)
                 Plot.Write(levels, plot.FullName);
         }
+        if (await goals.Table() is { } battles)
+            Console.Write($"\nSingle battles at each level's typical profile, {Goals.Seeds} of each:\n\n" + battles);
         Console.Write("\n" + Report.Of(verdicts));
         return verdicts.All(verdict => verdict.Met);
     }

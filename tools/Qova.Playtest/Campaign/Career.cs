@@ -1,10 +1,9 @@
 namespace Qova.Playtest;
 
 /// <summary>A sensible player from the story on, until the last level asked for is won or the player gives up.</summary>
-/// <param name="Upgrades">Without it the player never spends, shops or sweeps.</param>
 /// <param name="Doubles">Sits through the advert for the doubled reward after every battle.</param>
 /// <param name="Sweeps">Sweeps the last level won after a loss.</param>
-public sealed record Career(int Seed, int LastLevel, bool Upgrades = true, bool Doubles = true, bool Sweeps = true) : Job(Seed)
+public sealed record Career(int Seed, int LastLevel, bool Doubles = true, bool Sweeps = true) : Job(Seed)
 {
     /// <summary>Losses in a row that end a career. It is well above what is allowed, so that a miss shows its size.</summary>
     public const int Patience = 25;
@@ -27,21 +26,20 @@ public sealed record Career(int Seed, int LastLevel, bool Upgrades = true, bool 
 
             player.Claim(doubled: Doubles);
             // The longer a level holds the player up, the more sweeps come before the next try.
-            int sweeps = Upgrades && Sweeps && 开始UI.Instance.扫荡按钮.Active ? Math.Min(SweepsPerLoss * losses, MostSweeps) : 0;
+            int sweeps = Sweeps && 开始UI.Instance.扫荡按钮.Active ? Math.Min(SweepsPerLoss * losses, MostSweeps) : 0;
             for (int i = 0; i < sweeps; i++, played++)
             {
                 GetStamina();
                 player.Sweep();
             }
             GetStamina();
-            if (Upgrades)
-                player.Spend();
+            player.Spend();
             player.Start();
         }
 
         void GetStamina()
         {
-            if (player.RestIfTired() && Upgrades)
+            if (player.RestIfTired())
                 player.VisitShop();
         }
     }

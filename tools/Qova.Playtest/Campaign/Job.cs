@@ -12,6 +12,7 @@ public sealed record Attempt(int Number, Standing Standing, Outcome Outcome);
 [JsonDerivedType(typeof(Rampage), "rampage")]
 [JsonDerivedType(typeof(Endurance), "endurance")]
 [JsonDerivedType(typeof(DiskTrouble), "disk")]
+[JsonDerivedType(typeof(ClockTrouble), "clock")]
 public abstract record Job(int Seed)
 {
     public abstract IEnumerable<object> Play();

@@ -17,7 +17,7 @@ public static class Report
             string.Join(" ", level.Typical.Team.Select(hero => hero.Level + 1)), string.Join(" ", level.Typical.Team.Select(hero => hero.Skill)),
         }));
 
-    private static string Table(string[] heads, IEnumerable<string[]> body)
+    public static string Table(string[] heads, IEnumerable<string[]> body)
     {
         List<string[]> rows = [heads, .. body];
         int[] widths = [.. heads.Select((_, column) => rows.Max(row => row[column].Length))];

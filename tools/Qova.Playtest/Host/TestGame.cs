@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Qova.Game.Authoring;
 
 namespace Qova.Playtest;
@@ -15,6 +16,8 @@ public sealed partial class TestGame : IDisposable
     private List<string>? _expected;
     private TipsUI? _tips;
     private bool _closed;
+    private Stopwatch? _pace;
+    private double _paced;
 
     /// <summary>Starts the game on a device, which it then owns. No frame has run yet.</summary>
     /// <param name="tables">Changes a copy of the tables that only this game sees.</param>
@@ -38,6 +41,13 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Runs after every frame, where a window would draw it.</summary>
     public Action? AfterFrame { get; set; }
+
+    /// <summary>Frames run no faster than real time, for services that answer in real time, such as a server on this machine.</summary>
+    public bool InRealTime
+    {
+        get => _pace != null;
+        set => (_pace, _paced) = (value ? Stopwatch.StartNew() : null, 0);
+    }
 
     public List<string> Logged { get; } = [];
     public List<string> Toasts { get; } = [];
@@ -93,6 +103,8 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < count; i++)
         {
             Device.Now += TimeSpan.FromSeconds(seconds);
+            if (_pace != null && TimeSpan.FromSeconds(_paced += seconds) - _pace.Elapsed is var ahead && ahead > TimeSpan.Zero)
+                Thread.Sleep(ahead);
             Stage.Frame(seconds);
             AfterFrame?.Invoke();
             if (TipsUI.Instance != _tips)
@@ -130,6 +142,16 @@ public sealed partial class TestGame : IDisposable
     public TestGame Screenshot(string path, int width = Screen.Width / 2)
     {
         Renderer.SavePicture(path, width, width * Screen.Height / Screen.Width);
+        ThrowErrors();
+        return this;
+    }
+
+    /// <summary>Draws the screen as a picture of it would be drawn, and keeps nothing.</summary>
+    public TestGame Draw(int width = Screen.Width / 4)
+    {
+        int height = width * Screen.Height / Screen.Width;
+        using (var canvas = new SkiaSharp.SKNoDrawCanvas(width, height))
+            Renderer.Draw(canvas, width, height);
         ThrowErrors();
         return this;
     }

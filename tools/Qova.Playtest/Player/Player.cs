@@ -29,6 +29,8 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
 
     private bool Interrupted => TutorialIsOpen || game.Hud.CardPanel.Active || game.Field.HasEnded;
 
+    private bool Deliberate => temperament is Temperament.Sensible or Temperament.Gambler;
+
     /// <summary>Waits for the story's end, and goes into the first battle.</summary>
     public Player ReadStory()
     {
@@ -95,7 +97,7 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
             Dismiss();
         else if (game.Hud.CardPanel.Active)
             ChooseCard();
-        else if (temperament == Temperament.Sensible && SkillIsReady && Tactics.Aim(new Sight(game), game.Commander.指挥官技能结构) is { } aim)
+        else if (Deliberate && SkillIsReady && Tactics.Aim(new Sight(game), game.Commander.指挥官技能结构) is { } aim)
             Cast(aim);
         else if (temperament != Temperament.Idle && game.Hud.能操作否())
             Deploy();
@@ -111,7 +113,7 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
         if (Interrupted)
             return;
         var sight = new Sight(game);
-        if ((temperament == Temperament.Sensible ? Tactics.Place(sight) : _whim.Pick([.. sight.Drops()])) is not { } drop)
+        if ((Deliberate ? Tactics.Place(sight) : _whim.Pick([.. sight.Drops()])) is not { } drop)
         {
             game.Discard();
             return;

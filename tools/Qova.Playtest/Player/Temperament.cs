@@ -8,6 +8,9 @@ public enum Temperament
     /// <summary>Drops each piece anywhere on the grid as soon as it is paid for, and takes any card.</summary>
     Careless,
 
+    /// <summary>Plays as a sensible one, but takes any card.</summary>
+    Gambler,
+
     /// <summary>Only closes what is in the way.</summary>
     Idle,
 }

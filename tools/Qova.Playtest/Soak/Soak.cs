@@ -58,7 +58,7 @@ public static class Soak
         // None asked for is none played, since an empty run would have nothing to compare.
         List<Job> jobs = [.. new[] { new Endurance(1, Endurance.Kind.EndlessMinutes, endlessMinutes), new Endurance(2, Endurance.Kind.SceneSwitches, switches) }
             .Where(endurance => endurance.Amount > 0),
-            new DiskTrouble(3), .. Enumerable.Range(1, seeds).Select(seed => new Rampage(seed, events * seed / seeds - events * (seed - 1) / seeds))];
+            new DiskTrouble(3), .. ClockTrouble.All(), .. Enumerable.Range(1, seeds).Select(seed => new Rampage(seed, events * seed / seeds - events * (seed - 1) / seeds))];
         int done = 0;
         var played = Task.WhenAll(jobs.Select(async job =>
         {

@@ -28,6 +28,18 @@ public sealed partial class Label
 
     protected internal override void OnDestroyed() => DropDrawing();
 
+    internal override void Describe(ref Fingerprint print)
+    {
+        print.Add(Text);
+        print.Add(FontSize);
+        print.Add((int)Fit);
+        print.Add(Alignment);
+        print.Add(ReadsTags);
+        print.Add(Outline);
+        print.Add(Color);
+        print.Add(Node.Size);
+    }
+
     internal override void Draw(Painter painter)
     {
         var area = TextBounds;

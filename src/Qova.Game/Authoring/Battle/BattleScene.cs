@@ -5,10 +5,10 @@ public static class BattleScene
     /// <summary>The battlefield comes last, because its first wave step already talks to the HUD.</summary>
     public static Node Build()
     {
-        var field = new 战场();
+        var field = new 战场 { 受伤音效 = AudioClip.Get("阵营受伤") };
         return Group(
             new Node("Managers").With(new CanBeDestroyMainManager()),
-            Music("彩色行军"),
+            new Node("Music").With(new AudioSource(), new BattleMusic(AudioClip.Get("音乐/彩色行军"))),
             Hud.Build(),
             RewardPanel.Build(field),
             Battlefield.Build(field));

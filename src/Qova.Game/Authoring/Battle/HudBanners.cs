@@ -4,7 +4,7 @@ public static class HudBanners
 {
     /// <summary>It lies along the wall, where it hides neither the grid nor the newcomer.</summary>
     public static Node NewEnemy(GameUI hud) => Box(Shapes.Plate(Palette.Panel),
-            Box(Shapes.Plate(Palette.Raised with { Base = Palette.Raised.Light }, 60), Picture(null, 150).At(0, 10).As(out hud.敌人头像))
+            Box(Shapes.Plate(Palette.Raised with { Base = Palette.Raised.Light }, 60), Picture(null, 150).As(out hud.敌人头像))
                 .Sized(136, 124).Dock(Anchors.Left, 10),
             Row(6, Icon("warning", 36), Title("新的敌人", 28)).Padded(18, 4).On(Shapes.Chip(Palette.Red.Base, 20)).Dock(Anchors.TopLeft, 160, -24),
             Text("", 28).Within(860, 96).Aligned(Anchors.Left).Dock(Anchors.Right, Space.Medium, -8).As(out hud.敌人描述))

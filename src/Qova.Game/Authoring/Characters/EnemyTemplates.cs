@@ -3,6 +3,9 @@ namespace Qova.Game.Authoring;
 /// <summary>The eleven enemy kinds, each under its own name. Their stats are those before any scaling.</summary>
 public static class EnemyTemplates
 {
+    // Every kind fades away alike; the cries differ so that a crowd's deaths do not sound alike.
+    private static readonly AudioClip[] Cries = [.. Enumerable.Range(1, 3).Select(i => AudioClip.Get($"敌人/消散{i}"))];
+
     public static readonly Template Ordinary = Enemy(
         () => new 普通小黑 { 敌人故事描述 = "普通小黑没什么本事，只是从不单独出门。挡住去路，打就是了。" },
         health: 100, damage: 24, interval: 1.2f, speed: 0.6f);
@@ -51,6 +54,7 @@ public static class EnemyTemplates
         var enemy = kind();
         enemy.角色基础属性 = new() { 最大生命值 = health, 伤害值 = damage, 攻击间隔 = interval, 移动速度 = speed, 攻击范围 = range };
         enemy.攻击音效 = AudioClip.Get("敌人/" + sound);
+        enemy.死亡音效 = Cries;
         enemy.StrikeEffect = Strikes.Claw;
         // Ghosts and burrowers walk with their body off, and must still meet the guards and the death line.
         var presence = new Node("Presence").With(new BoxCollider { Layer = Layers.敌人死亡检测线触发器, Size = new(0.6f, 1) });

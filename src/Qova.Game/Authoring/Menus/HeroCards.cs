@@ -83,14 +83,17 @@ public static class HeroCards
     {
         float above = StripOf(width) - StripOf(Width);
         (card.游戏中, card.Locked) = (inBattle, Palette.Locked);
-        int columns = deploys ? 2 : 3;
-        var buttonSize = new Vector2(MathF.Max(Space.Touch, (width - 12) / columns), 104);
-        var buttons = Cells(columns, buttonSize.X, buttonSize.Y, 0,
+        // Two rows at most, or the top one would reach out of the library's shelf; a narrow card's stand out at its sides.
+        const int Columns = 3;
+        var buttonSize = new Vector2(MathF.Max(Space.Touch, (width - 12) / Columns), 104);
+        var buttons = Cells(Columns, buttonSize.X, buttonSize.Y, 0,
             SubButton("出战", "battle", Palette.Yellow, card.出站).As(out card.出战按钮),
             SubButton("升级", "upgrade", Palette.Green, card.升级).As(out card.升级按钮),
             SubButton("详情", "info", Palette.Blue, card.显示详细信息).As(out card.详细信息按钮));
         if (!inBattle)
             buttons.Add(SubButton("技能", "skill", Palette.Purple, card.技能升级).As(out card.技能升级按钮));
+        if (deploys)
+            buttons.Add(SubButton("转职", "recolour", Palette.Cyan, card.转职).As(out card.转职按钮));
 
         return Box(Shapes.Chip(Palette.Raised.Shade, 28),
                 Face(width, Height - 8).At(0, 4).As(out card.Summary),

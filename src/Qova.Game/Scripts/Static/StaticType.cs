@@ -30,6 +30,9 @@ public static class StaticType
     public const float 每秒晶石恢复速度 = 0.15f;
     public const float 英雄刷新概率 = 1.5f;
 
+    public const string HeroTag = "Hero";
+    public const string EnemyTag = "Enemy";
+
     public static readonly LayerMask EnemyLayer = LayerMask.Of(Layers.Enemy);
     public static readonly LayerMask EnemyDeadLayer = LayerMask.Of(Layers.敌人死亡检测线触发器);
     public static readonly LayerMask HeroLayer = LayerMask.Of(Layers.Hero);

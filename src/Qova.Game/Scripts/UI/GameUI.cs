@@ -47,7 +47,7 @@ public sealed partial class GameUI : UIBase<GameUI>
         暂停();
         暂停提示.Active = true;
         for (int i = 0; i < _英雄按钮列表.Count; i++)
-            _英雄按钮列表[i].更新信息(Heroes.获取玩家选择英雄((英雄种族)i).英雄文本数据.角色名称);
+            _英雄按钮列表[i].更新信息(Heroes.获取玩家选择英雄((英雄种族)i).英雄文本数据.角色名称, (英雄种族)i);
     }
 
     public void 显示提示进阶()
@@ -71,6 +71,9 @@ public sealed partial class GameUI : UIBase<GameUI>
         // Hidden first, so that a banner that is still up makes its entrance again.
         描述背景.Active = false;
         敌人头像.Sprite = 敌人缩略图;
+        // The picture keeps its authored width, takes the sprite's proportions and stands on the frame's centre.
+        var (picture, width) = (敌人头像.Node, 敌人头像.Node.Size.X);
+        (picture.Size, picture.Position) = (new Vector2(width, width * 敌人缩略图.Size.Y / 敌人缩略图.Size.X), Vector2.Zero);
         敌人描述.Text = _敌人描述;
         描述背景.Active = true;
         int turn = ++_enemiesIntroduced;

@@ -46,6 +46,16 @@ public class TimeManagerTests
     }
 
     [Fact]
+    public void A_clock_that_the_device_stands_in_for_asks_the_network_again_each_minute()
+    {
+        using var game = new TestGame(new() { ClockError = Year, Failing = { GetDate } }).Load();
+        game.Device.Failing.Clear();
+
+        AssertAhead(game, Year);
+        AssertAhead(game.Seconds(61), TimeSpan.Zero);
+    }
+
+    [Fact]
     public void A_device_clock_wound_back_does_not_wind_the_calendar_back()
     {
         using var game = TestGame.AtMainScreen().Frames(1, 3600);

@@ -137,4 +137,18 @@ public sealed class GameUITests
         Assert.True(game.Seconds(4.9).Shows("第二个"));
         Assert.False(game.Seconds(0.2).Shows("第二个"));
     }
+
+    [Fact]
+    public void ANewEnemysPictureKeepsItsWidthAndTakesTheSpritesProportions()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        var (tall, picture) = (Sprite.Get("Battle/guard"), game.Hud.敌人头像.Node);
+        float width = picture.Size.X;
+
+        game.Hud.显示新敌人信息(tall, "高个子");
+        game.Frames(2);
+
+        Roughly.Near(width * tall.Size.Y / tall.Size.X, picture.Size.Y);
+        Assert.Equal((width, Vector2.Zero), (picture.Size.X, picture.Position));
+    }
 }

@@ -49,6 +49,14 @@ public static partial class FunctionLibrary
         LoadEffect(name, (position, seconds, scale, rotation), static (effect, how) =>
             ShowEffect(effect, how.position, how.seconds, how.scale, how.rotation));
 
+    /// <summary>The same, only if the unit that it celebrates is still there when the effect has loaded.</summary>
+    public static void ShowEffect(string name, CharacterBase subject, Vector2 position, float seconds = 1, float scale = 1) =>
+        LoadEffect(name, (subject, position, seconds, scale), static (effect, how) =>
+        {
+            if (how.subject.Exists())
+                ShowEffect(effect, how.position, how.seconds, how.scale);
+        });
+
     private static void FlyToCounter(Node coin, Action? landed)
     {
         var from = coin.WorldPosition;

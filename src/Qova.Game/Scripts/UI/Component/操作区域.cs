@@ -67,5 +67,12 @@ public sealed class 操作区域 : Component, IPressHandler, ITapHandler, IDragH
         EventManager.DispatchEvent(瓦片.ShowColoursEvent, false);
     }
 
+    // A release that came without a drag's end must not leave the area letting the pointer through.
+    protected override void LateTick()
+    {
+        if (Carrying && !Stage.Pointer.IsDown)
+            Carrying = false;
+    }
+
     protected override void OnCreated() => (交互区域, startPos) = (Node.Need<Image>(), 棋子锚点根.Position);
 }

@@ -69,6 +69,22 @@ public class CommanderSkillTests
     }
 
     [Fact]
+    public void A_late_comer_to_a_stasis_field_wears_the_stun_as_long_as_the_first_one_did()
+    {
+        using var arena = new Arena();
+        var first = arena.Enemy(3, 2);
+        Spawning("静止领域", 5).技能效果(Arena.At(3, 2));
+        arena.Game.Seconds(3);
+        Assert.False(first.能力状态[能状态.能移动]);
+        var late = arena.Enemy(3.5f, 2);
+        arena.Game.Seconds(2.2);
+
+        // Free to walk, but the stars that the field put on it are those of the first comer's five seconds.
+        Assert.True(late.能力状态[能状态.能移动]);
+        Assert.Contains(late.Node.Descendants(), node => node.IsShown && node.Name == "Buff/眩晕");
+    }
+
+    [Fact]
     public void The_outlines_in_the_table_show_the_true_reach()
     {
         var rows = TableFiles.Shipped.指挥官技能Data.指挥官技能结构.Where(row => row.指挥官技能 is 生成物体);

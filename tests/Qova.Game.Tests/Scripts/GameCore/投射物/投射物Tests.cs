@@ -17,6 +17,18 @@ public class 投射物Tests
     }
 
     [Fact]
+    public void A卡斯楠ShotUsesUpItsPiercesOnEnemiesAndHurtsNobody()
+    {
+        using var arena = new Arena();
+        var owner = arena.Hero("卡斯楠", row: 0);
+        EnemyBase[] enemies = [arena.Enemy(4), arena.Enemy(4), arena.Enemy(4)];
+        var shot = PoolManager.GetPoolObject(arena.Hero("崔斯", row: 1).子弹!, owner.Position).Need<投射物>();
+        shot.Init(owner, 8, 2, Vector2.Zero, 5);
+        arena.Game.Seconds(1);
+        Assert.Equal((0, false), (enemies.Sum(enemy => enemy.Lost()), shot.Node.IsShown));
+    }
+
+    [Fact]
     public void AShotFliesStraightUntilItsTimeIsUp()
     {
         using var arena = new Arena();

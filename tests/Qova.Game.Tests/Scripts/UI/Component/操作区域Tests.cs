@@ -23,6 +23,19 @@ public sealed class 操作区域Tests
     }
 
     [Fact]
+    public void AReleaseThatCameWithoutADragsEndStillLetsTheAreaCatchTheNextPress()
+    {
+        using var game = TestGame.InBattle().WithoutWaves().WithPiece(瑞德);
+        var area = game.Hud.中间区域.Node.GetAbove<操作区域>()!;
+
+        area.OnDragBegin(Stage.Pointer);
+        Assert.False(area.Node.Need<Image>().CatchesPointer);
+        game.Frames(1);
+
+        Assert.True(area.Node.Need<Image>().CatchesPointer);
+    }
+
+    [Fact]
     public void ADragSlowsTheClockAndLinesTheCellsUpWithTheZoomedTiles()
     {
         using var game = TestGame.InBattle().WithoutWaves();

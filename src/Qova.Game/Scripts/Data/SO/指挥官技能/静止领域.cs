@@ -16,7 +16,7 @@ public sealed class 静止领域 : Component
     {
         if (other.Node.GetAbove<EnemyBase>() is not { } enemy)
             return;
-        眩晕buff.logicBase.持续时间 = 眩晕buff.effect.剩余时间 = Seconds - 已经用时;
+        眩晕buff.logicBase.持续时间 = Seconds - 已经用时;
         眩晕buff.ApplyTo(enemy);
     }
 }

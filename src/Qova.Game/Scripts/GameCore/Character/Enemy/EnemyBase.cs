@@ -9,6 +9,9 @@ public abstract class EnemyBase : CharacterBase
     /// <summary>What the player is told on first meeting this kind.</summary>
     public string 敌人故事描述 = "";
 
+    /// <summary>The sounds of its death, one picked each time.</summary>
+    public AudioClip[] 死亡音效 = [];
+
     protected override CharacterBase? Target => 目标敌人;
 
     public override void Init()
@@ -19,7 +22,7 @@ public abstract class EnemyBase : CharacterBase
         敌人索敌触发器 ??= MainManager.Instance.EnemySearchTrigger.Create(Node).Need<敌人索敌触发器>();
         FitToRange(敌人索敌触发器.Node, -1);
         剩余血量 = MaxHealth;
-        角色类型 = 角色类型.敌人;
+        (Node.Tag, 角色类型) = (StaticType.EnemyTag, 角色类型.敌人);
         IntroduceKind();
     }
 
@@ -67,6 +70,8 @@ public abstract class EnemyBase : CharacterBase
 
     protected override void Vanish()
     {
+        if (Node.IsShown)
+            DeathSounds.Instance.Cry(死亡音效);
         战场.Instance.所有的敌人.Remove(Node);
         PoolManager.AddObjectToPool(Node);
         敌人索敌触发器.敌人队列.Clear();

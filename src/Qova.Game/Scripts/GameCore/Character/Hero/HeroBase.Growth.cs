@@ -60,6 +60,6 @@ public abstract partial class HeroBase
     private void Celebrate(SoundType sound, string effect, float seconds)
     {
         SoundManager.Instance.PlaySoundEffect(sound, 1, true);
-        FunctionLibrary.ShowEffect(effect, Position, seconds);
+        FunctionLibrary.ShowEffect(effect, this, Position, seconds);
     }
 }

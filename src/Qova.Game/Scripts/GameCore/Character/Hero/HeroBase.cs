@@ -53,7 +53,7 @@ public abstract partial class HeroBase : CharacterBase
     {
         base.Init();
         剩余血量 = MaxHealth;
-        角色类型 = 角色类型.英雄;
+        (Node.Tag, 角色类型) = (StaticType.HeroTag, 角色类型.英雄);
         生成索敌();
         CreateProbes();
         Stage.Assets.Load(BarAddress, bar =>

@@ -13,6 +13,7 @@ public class HeroTests
         var hero = Unsettled();
         arena.Game.Frames(3);
         Assert.Equal((1, 0, 1150f, 2250f), (hero.Level, hero.Star, hero.MaxHealth, hero.剩余血量));
+        Assert.Equal(("Hero", "Enemy"), (hero.Node.Tag, arena.Enemy().Node.Tag));
     }
 
     [Fact]
@@ -46,6 +47,25 @@ public class HeroTests
         var pips = bar.ExpRoot.Children.Where(pip => pip.Active).Select(pip => pip.Need<SpriteRenderer>().Sprite == bar.激活图);
         Assert.Equal(Enumerable.Range(0, tier).Select(i => i < lit), pips);
         Near(health / max, bar.血条SpriteRenderer.Fill);
+    }
+
+    [Theory]
+    [InlineData("升星特效", false, 1)]
+    [InlineData("升星特效", true, 0)]
+    [InlineData("进阶特效", false, 1)]
+    [InlineData("进阶特效", true, 0)]
+    public void AStarOrATierShowsItsEffectOnlyIfTheHeroIsStillThereWhenTheEffectHasLoaded(string effect, bool gone, int shown)
+    {
+        using var arena = new Arena();
+        var hero = arena.Hero("斯托克");
+        if (effect == "升星特效")
+            hero.AddExp();
+        else
+            hero.LevelUp();
+        if (gone)
+            hero.Node.Destroy();
+        arena.Game.Frames(3);
+        Assert.Equal(shown, Stage.Root.Descendants().Count(node => node.IsShown && node.Name.EndsWith(effect)));
     }
 
     [Fact]

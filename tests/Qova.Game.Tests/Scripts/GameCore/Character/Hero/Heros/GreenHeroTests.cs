@@ -157,6 +157,21 @@ public class GreenHeroTests
         Assert.Equal((100 + heal, wide ? 100 + heal : 100), (inTheWay.剩余血量, far.剩余血量));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void 索拉sBlastShowsOnlyIfSheIsStillThereWhenItHasLoaded(bool gone, int shown)
+    {
+        using var arena = new Arena();
+        var (hero, target) = (arena.Hero("索拉", range: 4), arena.Enemy(5));
+        hero.AttackNow();
+        arena.Game.Until(() => target.Lost() > 0, 2);
+        if (gone)
+            hero.Node.Destroy();
+        arena.Game.Frames(3);
+        Assert.Equal(shown, Stage.Root.Descendants().Count(node => node.IsShown && node.Name.EndsWith("爆炸治疗")));
+    }
+
     /// <summary>Ends a healer's cooldown, and waits for the heal.</summary>
     private static void Heal(Arena arena, HeroBase healer)
     {

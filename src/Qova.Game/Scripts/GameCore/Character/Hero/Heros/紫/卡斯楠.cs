@@ -30,6 +30,9 @@ public sealed class 卡斯楠 : HeroBase
         执行攻击表现();
     }
 
+    /// <summary>He throws nothing; a shot of his that touches an enemy counts it and does nothing more.</summary>
+    public override bool 投射物命中时触发(投射物 投射物, CharacterBase characterBase) => characterBase.角色类型 == 角色类型.敌人;
+
     protected override void Tick()
     {
         base.Tick();

@@ -1,0 +1,48 @@
+namespace Qova.Game.Tests;
+
+public class BattleSoundTests
+{
+    [Fact]
+    public void An_enemy_that_dies_cries_once_and_a_field_swept_at_once_is_a_few_different_cries_each_quieter()
+    {
+        using var arena = new Arena();
+        var game = arena.Game.Seconds(1);
+        var lone = arena.Enemy(5, 1);
+        var crowd = Enumerable.Range(0, 12).Select(i => arena.Enemy(6 + i % 3, i % 5)).ToList();
+        game.Seconds(0.5);
+        var sounds = game.Device.Sounds;
+
+        lone.Take(1e6f);
+        lone.直接死亡();
+        Assert.Single(Cries(sounds));
+        game.Seconds(0.5);
+        sounds.Clear();
+        foreach (var enemy in crowd)
+            enemy.直接死亡();
+
+        var cries = Cries(sounds);
+        Assert.Equal(3, cries.DistinctBy(cry => cry.Name).Count());
+        Assert.True(cries[0].Gain > cries[1].Gain && cries[1].Gain > cries[2].Gain);
+        game.Seconds(0.5);
+        Assert.Equal(3, Cries(sounds).Count);
+    }
+
+    [Fact]
+    public void An_enemy_that_reaches_the_line_is_heard_as_the_base_s_loss_and_not_as_a_death()
+    {
+        using var arena = new Arena();
+        var game = arena.Game.Seconds(1);
+        game.Guards[1].已经触发过 = true;
+        arena.Enemy(-0.5f, 1, speed: 1);
+        var sounds = game.Device.Sounds;
+        sounds.Clear();
+
+        game.Until(() => game.Field.阵营血量 == 4).Seconds(0.5);
+
+        Assert.Equal((1, 1f, 1f), (sounds.Count(sound => sound.Name == "阵营受伤"), sounds.Single(sound => sound.Name == "阵营受伤").Gain,
+            sounds.Single(sound => sound.Name == "阵营受伤").Pitch));
+        Assert.Empty(Cries(sounds));
+    }
+
+    private static List<TestDevice.Voice> Cries(List<TestDevice.Voice> sounds) => sounds.FindAll(sound => sound.Name.StartsWith("敌人/消散"));
+}
