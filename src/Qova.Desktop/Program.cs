@@ -55,7 +55,7 @@ internal static class Program
             RequireFont();
             return Settings.Load(dataFolder);
         });
-        using var window = OpenWindow(options.Software, reading);
+        using var window = OpenWindow(options.Software, Path.Combine(dataFolder, "window.json"), reading);
         var settings = reading.GetAwaiter().GetResult();
         using var web = new HttpWeb();
         var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
@@ -74,6 +74,9 @@ internal static class Program
         };
 
         Boot.Start(platform, Random.Shared.Next());
+        // Quiet in the background, as a phone's app is, whatever the player's own settings of the sound.
+        Stage.FocusLost += () => mixer.MasterGain = 0;
+        Stage.FocusGained += () => mixer.MasterGain = 1;
         try
         {
             using var speakers = new Speakers(mixer);
@@ -87,11 +90,11 @@ internal static class Program
         }
     }
 
-    private static GameWindow OpenWindow(bool software, Task checks)
+    private static GameWindow OpenWindow(bool software, string placeFile, Task checks)
     {
         try
         {
-            return new GameWindow(software);
+            return new GameWindow(software, placeFile);
         }
         catch (StartupException)
         {

@@ -64,6 +64,13 @@ public sealed partial class GameUI : UIBase<GameUI>
 
     public void 退出游戏() => MainManager.Instance.切换备战场景();
 
+    /// <summary>Opens the pause panel, as its button would, while the battle runs and the game is in the background.</summary>
+    private void PauseInBackground()
+    {
+        if (!暂停提示.Active && !胜利提示.Active && !失败提示.Active)
+            暂停游戏();
+    }
+
     public void 展示当前英雄详细信息() => 角色信息UI.Instance.展示角色信息(当前英雄数据);
 
     public async void 显示新敌人信息(Sprite 敌人缩略图, string _敌人描述)
@@ -103,12 +110,19 @@ public sealed partial class GameUI : UIBase<GameUI>
             Stage.Platform.Preferences.Set(FirstBattleSetting, 1);
         }
         运行速度.Text = $"x{游戏运行速度}";
+        Stage.FocusLost += PauseInBackground;
         _自定义开关.设置开关(DataManager.Settings.实时显示);
         _自定义开关.开关事件 += on =>
         {
             DataManager.Settings.实时显示 = on;
             新手引导UI.Instance.展示新手引导(引导枚举.实时显示开关);
         };
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Stage.FocusLost -= PauseInBackground;
     }
 
     protected override void OnFirstFrame()
