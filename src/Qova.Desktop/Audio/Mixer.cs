@@ -1,13 +1,22 @@
 namespace Qova.Desktop;
 
 /// <summary>
-/// Sums the playing clips, in mono, and sets the levels of the whole: the music gives way under the fighting, a crowd of
-/// effects is turned down together, and a limiter keeps the true peak under the ceiling. The game starts voices; the audio
-/// thread calls <see cref="Mix(Span{float})"/>.
+/// Sums the playing clips and sets the levels of the whole: the music gives way under the fighting, a crowd of effects is
+/// turned down together, both are heard in the middle and in one room round them, in stereo, and a limiter keeps the true
+/// peak under the ceiling. The game starts voices; the audio thread calls <see cref="Mix(Span{float})"/>.
 /// </summary>
 public sealed class Mixer : IAudioDevice
 {
     public const int MostVoices = 32;
+
+    /// <summary>Left, then right.</summary>
+    public const int Channels = 2;
+
+    /// <summary>What each speaker gives of a sound in the middle: the two together are as loud as it is.</summary>
+    public static readonly float Centre = MathF.Sqrt(0.5f);
+
+    /// <summary>How much of the music and of the effects is sent into the room; the effects stay drier, to be clear.</summary>
+    public const float MusicInRoom = 1, EffectsInRoom = 0.6f;
 
     /// <summary>How long music takes to come in, to go, or to change its level: a piece that gives way to another crossfades.</summary>
     public const float MusicFadeSeconds = 0.75f;
@@ -40,8 +49,9 @@ public sealed class Mixer : IAudioDevice
     private readonly Lock _gate = new();
     private readonly List<MixerVoice> _voices = [];
     private readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
-    private readonly Limiter _limiter = new();
-    private float[] _effects = [];
+    private readonly Limiter _limiter = new(Channels);
+    private readonly Room _room = new();
+    private float[] _music = [], _effects = [];
     private float _crowd, _duck = 1, _master = 1;
     private volatile float _masterGain = 1;
 
@@ -84,33 +94,39 @@ public sealed class Mixer : IAudioDevice
         return voice;
     }
 
+    /// <summary>Fills frames of <see cref="Channels"/> samples, one after another.</summary>
     public void Mix(Span<float> output) => Mix(output, default, default);
 
-    /// <summary>Also hands out the music and the effects as they went into the sum, to be measured apart.</summary>
-    public void Mix(Span<float> output, Span<float> music, Span<float> effectsHeard)
+    /// <summary>Also hands out the music and the effects as they went into the sum, one sample a frame, to be measured apart.</summary>
+    public void Mix(Span<float> output, Span<float> musicHeard, Span<float> effectsHeard)
     {
-        if (_effects.Length < output.Length)
-            _effects = new float[output.Length];
-        var effects = _effects.AsSpan(0, output.Length);
-        output.Clear();
+        int frames = output.Length / Channels;
+        if (_music.Length < frames)
+            (_music, _effects) = (new float[frames], new float[frames]);
+        var music = _music.AsSpan(0, frames);
+        var effects = _effects.AsSpan(0, frames);
+        music.Clear();
         effects.Clear();
         lock (_gate)
         {
             foreach (var voice in _voices)
-                voice.AddTo(voice.IsMusic ? output : effects);
+                voice.AddTo(voice.IsMusic ? music : effects);
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
         Calm(effects);
-        Duck(output);
-        if (!music.IsEmpty)
-            output.CopyTo(music);
+        Duck(music);
+        if (!musicHeard.IsEmpty)
+            music.CopyTo(musicHeard);
         if (!effectsHeard.IsEmpty)
             effects.CopyTo(effectsHeard);
         float target = _masterGain;
-        for (int i = 0; i < output.Length; i++)
+        for (int i = 0; i < frames; i++)
         {
             _master += Math.Clamp(target - _master, -MasterStep, MasterStep);
-            output[i] = (output[i] + effects[i]) * _master;
+            float dry = (music[i] + effects[i]) * Centre;
+            var (left, right) = _room.Next(music[i] * MusicInRoom + effects[i] * EffectsInRoom);
+            output[Channels * i] = (dry + left) * _master;
+            output[Channels * i + 1] = (dry + right) * _master;
         }
         _limiter.Process(output);
     }
