@@ -139,6 +139,19 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void Each_effect_has_a_place_of_its_own_between_the_speakers()
+    {
+        var places = AudioClip.All.Where(clip => clip.Name.StartsWith("攻击/")).Select(clip => Mixer.PlaceOf(clip.Name)).ToList();
+        _mixer.Play(Task.FromResult(Pcm([0.5f, 0.5f])), gain: 1, pitch: 1, loop: false, place: 0.3f);
+        var (left, right) = Heard(Limiter.Delay + 2);
+
+        Assert.All(places, place => Assert.InRange(place, -Mixer.MostSpread, Mixer.MostSpread));
+        Assert.True(places.Distinct().Count() > places.Count * 3 / 4 && places.Max() - places.Min() > Mixer.MostSpread);
+        Assert.Equal(0.5f * Mixer.Centre * 0.7f, left[Limiter.Delay], Quantum);
+        Assert.Equal(0.5f * Mixer.Centre * 1.3f, right[Limiter.Delay], Quantum);
+    }
+
+    [Fact]
     public void The_room_answers_on_both_sides_but_not_alike_and_dies_away()
     {
         Play([1], gain: 1);
