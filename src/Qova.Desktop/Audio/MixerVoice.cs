@@ -2,9 +2,10 @@ namespace Qova.Desktop;
 
 /// <summary>
 /// One playing clip. Its level follows its gain in a fade, because a jump would click: a short one for an effect, and for
-/// music one long enough that a piece that gives way to another is crossfaded with it.
+/// music one long enough that a piece that gives way to another is crossfaded with it. It sits at a place of its own
+/// between the speakers, from -1 (left) to 1 (right).
 /// </summary>
-internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch, bool loop, int loopStart) : IVoice
+internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch, bool loop, int loopStart, float place) : IVoice
 {
     private const float EffectFadeSeconds = 0.02f;
     private const float LowestPitch = 0.01f;
@@ -29,7 +30,8 @@ internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch,
 
     public void Stop() => _stopped = true;
 
-    public void AddTo(Span<float> output)
+    /// <summary>Adds to the sum, and to the leaning of the sum towards the right, which a voice on the left takes from.</summary>
+    public void AddTo(Span<float> output, Span<float> leaning)
     {
         bool stopped = _stopped;
         if (!samples.IsCompletedSuccessfully || samples.Result is not { Length: > 0 } wave)
@@ -45,7 +47,9 @@ internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch,
             int index = (int)_position;
             float next = index + 1 < length ? wave[index + 1] : loop ? wave[start] : 0;
             _level += Math.Clamp(target - _level, -_fadeStep, _fadeStep);
-            output[i] += _level * PerSample * float.Lerp(wave[index], next, (float)(_position - index));
+            float sample = _level * PerSample * float.Lerp(wave[index], next, (float)(_position - index));
+            output[i] += sample;
+            leaning[i] += sample * place;
             _position += _step;
             if (loop && _position >= length)
                 _position = start + (_position - length) % (length - start);

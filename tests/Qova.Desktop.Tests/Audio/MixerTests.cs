@@ -124,17 +124,43 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void The_speakers_hear_the_sum_a_few_milliseconds_late_and_at_the_master_gain()
+    public void The_speakers_hear_the_sum_in_the_middle_a_few_milliseconds_late_and_the_master_gain_fades_it_out()
     {
         Play(Steady(0.5f, AudioClip.SampleRate), gain: 1);
-        var speakers = Heard(Limiter.Delay + 2 * Fade);
+        var (left, right) = Heard(Limiter.Delay + 2 * Fade);
         _mixer.MasterGain = 0;
-        speakers = [.. speakers, .. Heard(4 * Fade)];
+        var (after, _) = Heard(AudioClip.SampleRate / 10);
 
-        Assert.Equal(0, speakers[Limiter.Delay - 1]);
-        Assert.Equal(0.5f, speakers[Limiter.Delay], Quantum);
-        Assert.Equal(0, speakers[^1]);
-        Assert.InRange(LargestStep(speakers[Limiter.Delay..]), 0, 0.5f / Fade);
+        Assert.Equal((0f, 0f), (left[Limiter.Delay - 1], right[Limiter.Delay - 1]));
+        Assert.Equal(0.5f * Mixer.Centre, left[Limiter.Delay], Quantum);
+        Assert.Equal(left[..1200], right[..1200]);
+        Assert.Equal(left[^1], after[0], 1e-3f);
+        Assert.All(after[^100..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void Each_effect_has_a_place_of_its_own_between_the_speakers()
+    {
+        var places = AudioClip.All.Where(clip => clip.Name.StartsWith("攻击/")).Select(clip => Mixer.PlaceOf(clip.Name)).ToList();
+        _mixer.Play(Task.FromResult(Pcm([0.5f, 0.5f])), gain: 1, pitch: 1, loop: false, place: 0.3f);
+        var (left, right) = Heard(Limiter.Delay + 2);
+
+        Assert.All(places, place => Assert.InRange(place, -Mixer.MostSpread, Mixer.MostSpread));
+        Assert.True(places.Distinct().Count() > places.Count * 3 / 4 && places.Max() - places.Min() > Mixer.MostSpread);
+        Assert.Equal(0.5f * Mixer.Centre * 0.7f, left[Limiter.Delay], Quantum);
+        Assert.Equal(0.5f * Mixer.Centre * 1.3f, right[Limiter.Delay], Quantum);
+    }
+
+    [Fact]
+    public void The_room_answers_on_both_sides_but_not_alike_and_dies_away()
+    {
+        Play([1], gain: 1);
+        var (left, right) = Heard(3 * AudioClip.SampleRate);
+
+        var (leftTail, rightTail) = (left[(Limiter.Delay + 1)..AudioClip.SampleRate], right[(Limiter.Delay + 1)..AudioClip.SampleRate]);
+        Assert.InRange(leftTail.Max(Math.Abs), 0.005f, 0.2f);
+        Assert.NotEqual(leftTail, rightTail);
+        Assert.InRange(left[^AudioClip.SampleRate..].Max(Math.Abs), 0, 1e-4f);
     }
 
     // Within one step of 16 bits.
@@ -157,18 +183,18 @@ public sealed class MixerTests
 
     private float[] _music = [], _effects = [];
 
-    /// <summary>What the music and the effects add up to before the master gain and the limiter, and so without delay.</summary>
+    /// <summary>What the music and the effects add up to before the room, the master gain and the limiter, and so without delay.</summary>
     private float[] Mix(int count)
     {
         (_music, _effects) = (new float[count], new float[count]);
-        _mixer.Mix(new float[count], _music, _effects);
+        _mixer.Mix(new float[Mixer.Channels * count], _music, _effects);
         return [.. _music.Zip(_effects, (music, effect) => music + effect)];
     }
 
-    private float[] Heard(int count)
+    private (float[] Left, float[] Right) Heard(int frames)
     {
-        var output = new float[count];
+        var output = new float[Mixer.Channels * frames];
         _mixer.Mix(output);
-        return output;
+        return ([.. output.Where((_, i) => i % 2 == 0)], [.. output.Where((_, i) => i % 2 == 1)]);
     }
 }

@@ -53,7 +53,9 @@ public static class HomeTours
 
         game.Tap("close").Tap(game.Cards.First(card => card.HeroName == blue && card._英雄数据.英雄种族 == 英雄种族.瑞德).Node);
         snap(game, "race-change-loadout");
-        game.Tap("出战").Tap("战斗").Tap("开始战斗").Tap("普通模式").FinishSceneSwitch();
+        game.Tap("出战");
+        snap(game.Tap(备战UI.Instance.出站根节点.Children[(int)英雄种族.瑞德]).Seconds(0.3), "race-change-one-colour");
+        game.Tap("战斗").Tap("开始战斗").Tap("普通模式").FinishSceneSwitch();
         game.WithPiece(英雄种族.瑞德).DropPiece(2, 3).WithPiece(英雄种族.布鲁).DropPiece(2, 5).WithPiece(英雄种族.瑞德);
         snap(game.Seconds(0.5), "race-change-field");
     }

@@ -102,7 +102,8 @@ public class TimeManagerTests
     {
         using var game = new TestGame(new() { Hanging = { GetDate, nameof(ICloudSlot.Exists) } }).Load();
 
-        Assert.InRange(Stage.Clock.RealTime, 0, 4);
+        // A slot that is still busy answering is waited for 10 s, and the server's 2.4 s pass inside them.
+        Assert.InRange(Stage.Clock.RealTime, 0, 11);
     }
 
     private static void AssertAhead(TestGame game, TimeSpan ahead) =>

@@ -205,6 +205,24 @@ public sealed class HeroPanelTests
         Assert.NotSame(Heroes[英雄种族.布鲁][1].英雄预设, fielded.英雄数据.英雄预设);
     }
 
+    [Fact]
+    public void A_hero_levelled_up_on_the_card_of_a_colour_it_changed_to_stays_in_that_colour_and_deploys_for_it()
+    {
+        string blue = Second(英雄种族.布鲁);
+        using var game = TestGame.AtMainScreen(profile =>
+        {
+            (profile.钻石数, profile.金币数, profile.角色升级碎片数量[blue]) = (50, 1000, 5);
+            profile.已经获得的英雄[英雄种族.布鲁] = [Heroes[英雄种族.布鲁][0].英雄文本数据.角色名称, blue];
+        });
+        OpenRaceChange(game, blue).Tap("瑞德").Seconds(0.5).Tap("close");
+
+        var red = game.Cards.Single(card => card.HeroName == blue && card._英雄数据.英雄种族 == 英雄种族.瑞德);
+        game.Tap(red.Node).Tap("升级").Tap(升级UI.Instance.升级花费.Node).Tap("close");
+        Assert.Equal(英雄种族.瑞德, red._英雄数据.英雄种族);
+        game.Tap(red.Node).Tap("出战");
+        Assert.Equal(blue, game.Saved.当前选择出站的英雄[英雄种族.瑞德]);
+    }
+
     private static Dictionary<英雄种族, List<英雄数据>> Heroes => ConfigManager.Instance.HeroData.英雄数据字典;
 
     private static string Second(英雄种族 colour) => Heroes[colour][1].英雄文本数据.角色名称;
