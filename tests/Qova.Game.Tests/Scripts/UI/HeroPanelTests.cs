@@ -181,6 +181,8 @@ public sealed class HeroPanelTests
             var button = offer.Need<Button>().Node;
             Assert.Equal([tint, tint, tint], new[] { button, offer, button.Find(转职UI.PortraitFrame) }.Select(image => image.Graphic!.Color));
             Assert.Equal($"{colour}", button.Find("种族名称").Need<Label>().Text);
+            // The hero as it stands, not already recoloured: the frame alone says which colour is on offer.
+            Assert.Contains(button.Need<HeroPortrait>().缩略图.Sprite, Heroes[英雄种族.布鲁][1].UI动画.Sprites);
         }
     }
 
