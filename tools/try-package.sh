@@ -17,8 +17,9 @@ mkfifo "$work/display"
 Xvfb -displayfd 1 -screen 0 1280x720x24 -noreset >"$work/display" 2>/dev/null &
 read -r display <"$work/display"
 
-# Nothing listens on that port, so the device's clock stands in.
-env -i PATH=/nowhere HOME="$work" DISPLAY=":$display" SDL_AUDIO_DRIVER=dummy \
+# Nothing listens on that port, so the device's clock stands in. The system's fonts are hidden: the game brings its own.
+echo '<fontconfig/>' >"$work/fonts.conf"
+env -i PATH=/nowhere HOME="$work" DISPLAY=":$display" SDL_AUDIO_DRIVER=dummy FONTCONFIG_FILE="$work/fonts.conf" \
   "$work/game/qova" --data-dir "$work/data" --time-server http://127.0.0.1:1/ &
 game=$!
 until grep -qs 刷新主界面 "$log"; do

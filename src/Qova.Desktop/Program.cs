@@ -9,6 +9,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         NativeHeap.Tune();
+        WindowsConsole.AttachToParent();
         // The options, the help and the version touch nothing graphical, which may lack a library.
         return Options.Run(args, options =>
         {
@@ -55,7 +56,7 @@ internal static class Program
             RequireFont();
             return Settings.Load(dataFolder);
         });
-        using var window = OpenWindow(options.Software, reading);
+        using var window = OpenWindow(options.Software, Path.Combine(dataFolder, "window.json"), reading);
         var settings = reading.GetAwaiter().GetResult();
         using var web = new HttpWeb();
         var cloud = new FolderCloudSlot(Path.Combine(dataFolder, settings.CloudFolder));
@@ -74,6 +75,7 @@ internal static class Program
         };
 
         Boot.Start(platform, Random.Shared.Next());
+        mixer.QuietInBackground();
         try
         {
             using var speakers = new Speakers(mixer);
@@ -87,11 +89,11 @@ internal static class Program
         }
     }
 
-    private static GameWindow OpenWindow(bool software, Task checks)
+    private static GameWindow OpenWindow(bool software, string placeFile, Task checks)
     {
         try
         {
-            return new GameWindow(software);
+            return new GameWindow(software, placeFile);
         }
         catch (StartupException)
         {

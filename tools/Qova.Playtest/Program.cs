@@ -10,7 +10,7 @@ var tables = new Option<string>("--tables") { Description = "A folder of other t
 var line = new RootCommand("Tools for developing QOVA.")
 {
     tables, Gallery.Command(), Bench.Command(), Campaign.Command(tables), Soak.Command(tables),
-    Workers.Command(), SaveKills.Command(), WindowWorker.Command(), Listening.Command(),
+    Workers.Command(), SaveKills.Command(), WindowWorker.Command(), Listening.Command(), Icons.Command(),
 }.Parse(args);
 try
 {

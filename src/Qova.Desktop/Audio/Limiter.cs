@@ -21,8 +21,9 @@ public sealed class Limiter
     // After a peak the gain comes back over about a quarter of a second.
     private const float Release = 4f / AudioClip.SampleRate;
 
-    private readonly TruePeak _peaks = new();
-    private readonly float[] _late = new float[Delay];
+    private readonly int _channels;
+    private readonly TruePeak[] _peaks;
+    private readonly float[] _late;
     private readonly float[] _recent = new float[Smoothing];
 
     // The gains that the samples in the look-ahead need, and the indices of its falling minima, oldest first.
@@ -34,14 +35,24 @@ public sealed class Limiter
     private double _sum = Smoothing;
     private long _index;
 
-    public Limiter() => Array.Fill(_recent, 1f);
+    /// <summary>For samples of so many channels, one after another; the gain is the same on all of them.</summary>
+    public Limiter(int channels = 1)
+    {
+        _channels = channels;
+        _peaks = [.. Enumerable.Range(0, channels).Select(_ => new TruePeak())];
+        _late = new float[Delay * channels];
+        Array.Fill(_recent, 1f);
+    }
 
-    /// <summary>The samples, each <see cref="Delay"/> samples later, under the ceiling.</summary>
+    /// <summary>The samples, each <see cref="Delay"/> frames later, under the ceiling.</summary>
     public void Process(Span<float> samples)
     {
-        foreach (ref float sample in samples)
+        for (int frame = 0; frame < samples.Length; frame += _channels)
         {
-            Look(MathF.Min(1, Ceiling / MathF.Max(_peaks.Next(sample), float.Epsilon)));
+            float peak = 0;
+            for (int channel = 0; channel < _channels; channel++)
+                peak = MathF.Max(peak, _peaks[channel].Next(samples[frame + channel]));
+            Look(MathF.Min(1, Ceiling / MathF.Max(peak, float.Epsilon)));
 
             // The gain falls at once to what the loudest moment ahead needs and rises slowly; its average has reached that
             // level by the time that the moment comes out.
@@ -50,8 +61,10 @@ public sealed class Limiter
             _sum += _gain - _recent[slot];
             _recent[slot] = _gain;
 
-            int tap = (int)(_index % Delay);
-            (sample, _late[tap]) = (_late[tap] * (float)Math.Min(1, _sum / Smoothing), sample);
+            int tap = (int)(_index % Delay) * _channels;
+            float gain = (float)Math.Min(1, _sum / Smoothing);
+            for (int channel = 0; channel < _channels; channel++)
+                (samples[frame + channel], _late[tap + channel]) = (_late[tap + channel] * gain, samples[frame + channel]);
             _index++;
         }
     }

@@ -1,13 +1,31 @@
 namespace Qova.Desktop;
 
 /// <summary>
-/// Sums the playing clips, in mono, and sets the levels of the whole: the music gives way under the fighting, a crowd of
-/// effects is turned down together, and a limiter keeps the true peak under the ceiling. The game starts voices; the audio
-/// thread calls <see cref="Mix(Span{float})"/>.
+/// Sums the playing clips and sets the levels of the whole: the music gives way under the fighting, a crowd of effects is
+/// turned down together, both are heard in the middle and in one room round them, in stereo, and a limiter keeps the true
+/// peak under the ceiling. The game starts voices; the audio thread calls <see cref="Mix(Span{float})"/>.
 /// </summary>
 public sealed class Mixer : IAudioDevice
 {
     public const int MostVoices = 32;
+
+    /// <summary>Left, then right.</summary>
+    public const int Channels = 2;
+
+    /// <summary>What each speaker gives of a sound in the middle: the two together are as loud as it is.</summary>
+    public static readonly float Centre = MathF.Sqrt(0.5f);
+
+    /// <summary>
+    /// How far an effect may sit from the middle, as a fraction of the way to one speaker. Each clip has its place, as each
+    /// player of a band has, so that a crowd of them is spread a little; the music is in the middle.
+    /// </summary>
+    public const float MostSpread = 0.35f;
+
+    /// <summary>How much of the music and of the effects is sent into the room; the effects stay drier, to be clear.</summary>
+    public const float MusicInRoom = 1, EffectsInRoom = 0.6f;
+
+    /// <summary>How long music takes to come in, to go, or to change its level: a piece that gives way to another crossfades.</summary>
+    public const float MusicFadeSeconds = 0.75f;
 
     /// <summary>
     /// The loudness, as a root mean square, above which effects are turned down together. The loudest fanfare just reaches it,
@@ -37,13 +55,24 @@ public sealed class Mixer : IAudioDevice
     private readonly Lock _gate = new();
     private readonly List<MixerVoice> _voices = [];
     private readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
-    private readonly Limiter _limiter = new();
-    private float[] _effects = [];
+    private readonly Limiter _limiter = new(Channels);
+    private readonly Room _room = new();
+    private float[] _music = [], _effects = [], _leaning = [];
     private float _crowd, _duck = 1, _master = 1;
     private volatile float _masterGain = 1;
 
     /// <summary>The level of everything, from 0 (silent) to 1; a change is faded in a twentieth of a second.</summary>
     public float MasterGain { get => _masterGain; set => _masterGain = Math.Clamp(value, 0, 1); }
+
+    /// <summary>
+    /// Goes quiet while the game is in the background, as a phone's app does, and comes back with it, leaving the player's
+    /// own settings of the music and the effects as they are.
+    /// </summary>
+    public void QuietInBackground()
+    {
+        Stage.FocusLost += () => MasterGain = 0;
+        Stage.FocusGained += () => MasterGain = 1;
+    }
 
     /// <summary>Synthesises the clips on one other thread, the shortest first.</summary>
     public void Prepare(IEnumerable<AudioClip> clips) => Task.Run(() => Log.Guard(() =>
@@ -56,13 +85,16 @@ public sealed class Mixer : IAudioDevice
     {
         if (!_samples.TryGetValue(clip, out var samples))
             _samples[clip] = samples = clip.IsSynthesised ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples);
-        return Play(samples, gain, pitch, loop);
+        return Play(samples, gain, pitch, loop, clip.LoopStart, loop ? 0 : PlaceOf(clip.Name));
     }
 
-    /// <summary>The voice begins once its samples are there: no frame ever waits for the synthesiser.</summary>
-    public IVoice Play(Task<short[]> samples, float gain, float pitch, bool loop)
+    /// <summary>
+    /// The voice begins once its samples are there: no frame ever waits for the synthesiser. A loop goes back from its end to
+    /// <paramref name="loopStart"/>. The voice sits at <paramref name="place"/> between the speakers, from -1 (left) to 1.
+    /// </summary>
+    public IVoice Play(Task<short[]> samples, float gain, float pitch, bool loop, int loopStart = 0, float place = 0)
     {
-        var voice = new MixerVoice(samples, gain, pitch, loop);
+        var voice = new MixerVoice(samples, gain, pitch, loop, loopStart, place);
         lock (_gate)
         {
             // The effect nearest its end gives way, since it has mostly died away; a long fanfare is kept. It fades out, as a
@@ -78,33 +110,41 @@ public sealed class Mixer : IAudioDevice
         return voice;
     }
 
+    /// <summary>Fills frames of <see cref="Channels"/> samples, one after another.</summary>
     public void Mix(Span<float> output) => Mix(output, default, default);
 
-    /// <summary>Also hands out the music and the effects as they went into the sum, to be measured apart.</summary>
-    public void Mix(Span<float> output, Span<float> music, Span<float> effectsHeard)
+    /// <summary>Also hands out the music and the effects as they went into the sum, one sample a frame, to be measured apart.</summary>
+    public void Mix(Span<float> output, Span<float> musicHeard, Span<float> effectsHeard)
     {
-        if (_effects.Length < output.Length)
-            _effects = new float[output.Length];
-        var effects = _effects.AsSpan(0, output.Length);
-        output.Clear();
+        int frames = output.Length / Channels;
+        if (_music.Length < frames)
+            (_music, _effects, _leaning) = (new float[frames], new float[frames], new float[frames]);
+        var music = _music.AsSpan(0, frames);
+        var effects = _effects.AsSpan(0, frames);
+        var leaning = _leaning.AsSpan(0, frames);
+        music.Clear();
         effects.Clear();
+        leaning.Clear();
         lock (_gate)
         {
             foreach (var voice in _voices)
-                voice.AddTo(voice.IsMusic ? output : effects);
+                voice.AddTo(voice.IsMusic ? music : effects, leaning);
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
-        Calm(effects);
-        Duck(output);
-        if (!music.IsEmpty)
-            output.CopyTo(music);
+        Calm(effects, leaning);
+        Duck(music);
+        if (!musicHeard.IsEmpty)
+            music.CopyTo(musicHeard);
         if (!effectsHeard.IsEmpty)
             effects.CopyTo(effectsHeard);
         float target = _masterGain;
-        for (int i = 0; i < output.Length; i++)
+        for (int i = 0; i < frames; i++)
         {
             _master += Math.Clamp(target - _master, -MasterStep, MasterStep);
-            output[i] = (output[i] + effects[i]) * _master;
+            float dry = (music[i] + effects[i]) * Centre, lean = leaning[i] * Centre;
+            var (left, right) = _room.Next(music[i] * MusicInRoom + effects[i] * EffectsInRoom);
+            output[Channels * i] = (dry - lean + left) * _master;
+            output[Channels * i + 1] = (dry + lean + right) * _master;
         }
         _limiter.Process(output);
     }
@@ -129,14 +169,25 @@ public sealed class Mixer : IAudioDevice
     }
 
     /// <summary>Turns many effects at once down together, following their loudness smoothly, so that nothing clicks.</summary>
-    private void Calm(Span<float> effects)
+    private void Calm(Span<float> effects, Span<float> leaning)
     {
-        foreach (ref float sample in effects)
+        for (int i = 0; i < effects.Length; i++)
         {
-            float power = sample * sample;
+            float power = effects[i] * effects[i];
             _crowd += (power - _crowd) * (power > _crowd ? CrowdAttack : CrowdRelease);
-            sample *= MathF.Min(1, CrowdCeiling / MathF.Sqrt(_crowd));
+            float gain = MathF.Min(1, CrowdCeiling / MathF.Sqrt(_crowd));
+            effects[i] *= gain;
+            leaning[i] *= gain;
         }
+    }
+
+    /// <summary>A place between the speakers that a clip's name always gives, within <see cref="MostSpread"/> of the middle.</summary>
+    public static float PlaceOf(string name)
+    {
+        uint hash = 2166136261;
+        foreach (char c in name)
+            hash = (hash ^ c) * 16777619;
+        return MostSpread * ((hash % 2001) / 1000f - 1);
     }
 
     /// <summary>Turns the music down under the effects, as far as they are loud, following the crowd's smooth loudness.</summary>

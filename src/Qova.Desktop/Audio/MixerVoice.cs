@@ -1,13 +1,18 @@
 namespace Qova.Desktop;
 
-/// <summary>One playing clip. Its level follows its gain in a short fade, because a jump would click.</summary>
-internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch, bool loop) : IVoice
+/// <summary>
+/// One playing clip. Its level follows its gain in a fade, because a jump would click: a short one for an effect, and for
+/// music one long enough that a piece that gives way to another is crossfaded with it. It sits at a place of its own
+/// between the speakers, from -1 (left) to 1 (right).
+/// </summary>
+internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch, bool loop, int loopStart, float place) : IVoice
 {
-    private const float FadeStep = 1 / (0.02f * AudioClip.SampleRate);
+    private const float EffectFadeSeconds = 0.02f;
     private const float LowestPitch = 0.01f;
     private const float PerSample = 1 / AudioClip.FullScale;
 
     private readonly float _step = MathF.Max(pitch, LowestPitch);
+    private readonly float _fadeStep = 1 / ((loop ? Mixer.MusicFadeSeconds : EffectFadeSeconds) * AudioClip.SampleRate);
     private volatile float _gain = gain;
     private volatile bool _stopped;
     private double _position;
@@ -25,7 +30,8 @@ internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch,
 
     public void Stop() => _stopped = true;
 
-    public void AddTo(Span<float> output)
+    /// <summary>Adds to the sum, and to the leaning of the sum towards the right, which a voice on the left takes from.</summary>
+    public void AddTo(Span<float> output, Span<float> leaning)
     {
         bool stopped = _stopped;
         if (!samples.IsCompletedSuccessfully || samples.Result is not { Length: > 0 } wave)
@@ -35,16 +41,19 @@ internal sealed class MixerVoice(Task<short[]> samples, float gain, float pitch,
         }
 
         float target = stopped ? 0 : _gain;
+        int length = wave.Length, start = Math.Min(loopStart, length - 1);
         for (int i = 0; i < output.Length && !HasEnded; i++)
         {
             int index = (int)_position;
-            float next = index + 1 < wave.Length ? wave[index + 1] : loop ? wave[0] : 0;
-            _level += Math.Clamp(target - _level, -FadeStep, FadeStep);
-            output[i] += _level * PerSample * float.Lerp(wave[index], next, (float)(_position - index));
+            float next = index + 1 < length ? wave[index + 1] : loop ? wave[start] : 0;
+            _level += Math.Clamp(target - _level, -_fadeStep, _fadeStep);
+            float sample = _level * PerSample * float.Lerp(wave[index], next, (float)(_position - index));
+            output[i] += sample;
+            leaning[i] += sample * place;
             _position += _step;
-            if (loop && _position >= wave.Length)
-                _position %= wave.Length;
-            HasEnded = _position >= wave.Length || (stopped && _level == 0);
+            if (loop && _position >= length)
+                _position = start + (_position - length) % (length - start);
+            HasEnded = _position >= length || (stopped && _level == 0);
         }
     }
 }

@@ -8,6 +8,7 @@ namespace Qova.Desktop;
 /// <summary>Plays a mixer on the default audio device. Without one the game is silent.</summary>
 public sealed unsafe class Speakers : IDisposable
 {
+    // Whole frames of both channels.
     private const int BlockSamples = 1024;
 
     private readonly SDL_AudioStream* _stream;
@@ -17,7 +18,7 @@ public sealed unsafe class Speakers : IDisposable
     {
         _mixer = new GCHandle<Mixer>(mixer);
         nint handle = GCHandle<Mixer>.ToIntPtr(_mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
         QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);

@@ -8,12 +8,13 @@ internal static unsafe class Complaint
 {
     /// <summary>
     /// On standard error, and in a message box as well where no terminal shows standard error, as when the game was started
-    /// from an icon. Where no box can be shown, as without a display, standard error is all.
+    /// from an icon, or on Windows, where a windowed program has none. Where no box can be shown, as without a display,
+    /// standard error is all.
     /// </summary>
     public static void Tell(string sentence)
     {
         Console.Error.WriteLine(sentence);
-        if (Console.IsErrorRedirected)
+        if (Console.IsErrorRedirected || OperatingSystem.IsWindows())
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "QOVA", sentence, null);
     }
 

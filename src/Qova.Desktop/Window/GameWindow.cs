@@ -17,12 +17,20 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    private readonly string? _placeFile;
+    private readonly bool _fullScreenAtStart;
+
     // Drawn on another thread while SDL starts, and set when the window is shown.
     private Task<SKBitmap>? _icon;
 
+    // Out of full screen, for the next start.
+    private WindowPlace _windowed;
+
     /// <param name="software">Draws on the CPU without trying OpenGL first.</param>
-    public GameWindow(bool software)
+    /// <param name="placeFile">Where the window was left, and is kept when it closes; without it, nothing is kept.</param>
+    public GameWindow(bool software, string? placeFile = null)
     {
+        _placeFile = placeFile;
         _icon = WindowIcon.Draw();
         StartVideo();
         IWindowSurface? surface = null;
@@ -45,6 +53,16 @@ public sealed unsafe class GameWindow : IDisposable
         Surface = surface;
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Proportions), SmallestHeight);
         SDL_SetWindowAspectRatio(Handle, Proportions, Proportions);
+        if (placeFile != null && WindowPlace.Load(placeFile) is { } left)
+        {
+            if (left.Within(Monitors()) is { } place)
+            {
+                SDL_SetWindowSize(Handle, place.Width, place.Height);
+                SDL_SetWindowPosition(Handle, place.X, place.Y);
+            }
+            _fullScreenAtStart = left.FullScreen;
+        }
+        _windowed = CurrentPlace();
     }
 
     public IWindowSurface Surface { get; }
@@ -77,6 +95,28 @@ public sealed unsafe class GameWindow : IDisposable
             _icon = null;
         }
         SDL_ShowWindow(Handle);
+        if (_fullScreenAtStart)
+            ToggleFullScreen();
+    }
+
+    public bool IsFullScreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Borderless, over the whole of the monitor that the window is on, with the picture boxed in it; or back.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!IsFullScreen)
+            NotePlace();
+        SDL_SetWindowFullscreenMode(Handle, null);
+        SDL_SetWindowFullscreen(Handle, !IsFullScreen);
+    }
+
+    /// <summary>Keeps the window's place and size for the next start, unless it is out of its own frame.</summary>
+    public void NotePlace()
+    {
+        const SDL_WindowFlags NotItsOwn = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if ((SDL_GetWindowFlags(Handle) & NotItsOwn) == 0)
+            _windowed = CurrentPlace();
     }
 
     /// <summary>Draws the stage, unless nobody could see it or it would show what the window shows already.</summary>
@@ -91,6 +131,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        NotePlace();
+        if (_placeFile != null)
+            (_windowed with { FullScreen = IsFullScreen }).Save(_placeFile);
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -118,6 +161,29 @@ public sealed unsafe class GameWindow : IDisposable
         // A multiple of 16 gives exactly 9 by 16, with no sliver of border.
         int height = Math.Max(SmallestHeight, room / 16 * 16);
         return SDL_CreateWindow("QOVA", (int)(height * Proportions), height, style);
+    }
+
+    private WindowPlace CurrentPlace()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        return new WindowPlace(x, y, width, height, FullScreen: false);
+    }
+
+    private static List<(int X, int Y, int Width, int Height)> Monitors()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var monitors = new List<(int, int, int, int)>();
+        for (int i = 0; i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (SDL_GetDisplayUsableBounds(displays[i], &bounds))
+                monitors.Add((bounds.x, bounds.y, bounds.w, bounds.h));
+        }
+        SDL_free(displays);
+        return monitors;
     }
 
     private static StartupException NoDisplay()

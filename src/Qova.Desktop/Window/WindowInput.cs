@@ -24,8 +24,9 @@ internal sealed unsafe class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 Stage.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !_lostFocus:
                 _lostFocus = true;
+                Stage.NotifyFocusLost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when _lostFocus:
                 _lostFocus = false;
@@ -33,6 +34,9 @@ internal sealed unsafe class WindowInput(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 window.Renderer.Forget();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NotePlace();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Stage.Pointer.Move(ToScreen(e.motion.x, e.motion.y));
@@ -49,6 +53,15 @@ internal sealed unsafe class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Stage.Keyboard.Type(e.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.repeat:
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE:
+                Stage.Keyboard.Back();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11
+                || (e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (e.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0):
+                window.ToggleFullScreen();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when _typingInto != null:
                 Edit(e.key);
                 break;
@@ -60,7 +73,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
         bool command = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (key.key == SDL_Keycode.SDLK_BACKSPACE)
             Stage.Keyboard.Backspace();
-        else if (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER or SDL_Keycode.SDLK_ESCAPE)
+        else if (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
             Stage.Keyboard.Enter();
         else if (key.key == SDL_Keycode.SDLK_V && command)
             Stage.Keyboard.Type(SDL_GetClipboardText()?.Trim() ?? "");

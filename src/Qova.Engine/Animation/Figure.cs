@@ -20,10 +20,20 @@ public sealed class Figure
     private readonly Lazy<XElement> _svg;
     private readonly Lazy<Part[]> _parts;
 
-    private Figure(string name) => (_name, _svg, _parts) = (name, new(() => SvgFile.Read(name)), new(ReadParts));
+    private Figure(string name, Func<XElement> read) => (_name, _svg, _parts) = (name, new(read), new(ReadParts));
 
     /// <summary>The figure <c>Art/{name}.svg</c>.</summary>
-    public static Figure Get(string name) => Files.GetOrAdd(name, static name => new Figure(name));
+    public static Figure Get(string name) => Files.GetOrAdd(name, static name => new Figure(name, () => SvgFile.Read(name)));
+
+    /// <summary>
+    /// The figure <c>Art/{name}.svg</c> with some of its colours swapped for others, each given as <c>#rrggbb</c>: the same
+    /// character dressed in another colour.
+    /// </summary>
+    public static Figure Get(string name, IReadOnlyDictionary<string, string> colours)
+    {
+        string key = name + "|" + string.Join(",", colours.Select(swap => swap.Key + swap.Value));
+        return Files.GetOrAdd(key, _ => new Figure(key, () => Recoloured(SvgFile.Read(name), colours)));
+    }
 
     /// <summary>Reads the figure's file and records its parts now, on any thread, so that its first drawing need not.</summary>
     public void Read() => _ = _parts.Value;
@@ -72,6 +82,16 @@ public sealed class Figure
                 return new Part(group.Attribute("id")?.Value ?? "", fromCorner, unit, picture);
             }),
         ];
+    }
+
+    private static XElement Recoloured(XElement svg, IReadOnlyDictionary<string, string> colours)
+    {
+        foreach (var attribute in svg.DescendantsAndSelf().Attributes())
+        {
+            if (colours.TryGetValue(attribute.Value.ToLowerInvariant(), out string? swapped))
+                attribute.Value = swapped;
+        }
+        return svg;
     }
 
     private sealed record Part(string Id, Vector2 Pivot, float Unit, SKPicture Picture);

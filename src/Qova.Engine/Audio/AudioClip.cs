@@ -16,6 +16,7 @@ public sealed class AudioClip
     {
         Name = name;
         Length = (float)arrangement.SampleCount / SampleRate;
+        LoopStart = arrangement.Spill;
         _samples = new(arrangement.Render);
     }
 
@@ -26,8 +27,14 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    /// <summary>In seconds; known without synthesising.</summary>
+    /// <summary>In seconds, of one pass of a loop; known without synthesising.</summary>
     public float Length { get; }
+
+    /// <summary>
+    /// Where a loop goes back to from its last sample. The first pass starts clean; the samples after it repeat from here, with
+    /// what rings on from the end.
+    /// </summary>
+    public int LoopStart { get; }
 
     /// <summary>
     /// Mono, in 16 bits, as on a compact disc: half the memory of floating point, and music makes up most of it. Synthesised

@@ -35,9 +35,12 @@ public sealed class AudioSource : Component
 
     public void PlayOnce(AudioClip clip, float volume = 1) => Stage.Platform.Audio.Play(clip, Gain * volume, Pitch, loop: false);
 
-    protected internal override void OnHidden()
+    /// <summary>Lets the clip of its own fade away.</summary>
+    public void Stop()
     {
         _voice?.Stop();
         _voice = null;
     }
+
+    protected internal override void OnHidden() => Stop();
 }

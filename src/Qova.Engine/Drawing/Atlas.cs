@@ -214,9 +214,6 @@ internal static class Atlas
     /// <summary>What the pages and large pictures hold now.</summary>
     public static long HeldBytes => _heldBytes;
 
-    /// <summary>How many pictures and pages have gone to keep within the budget or with their scene, since the start.</summary>
-    public static int Evictions { get; private set; }
-
     /// <summary>Between frames, when no drawing refers to a texture any more.</summary>
     /// <param name="card">The graphics card that the frame is drawn on, if any.</param>
     public static void BeginFrame(float density, IGraphicsCard? card)
@@ -328,11 +325,14 @@ internal static class Atlas
         return baked;
     }
 
-    /// <summary>Whether the sprite has been wanted at this size in every frame for a while.</summary>
+    /// <summary>
+    /// Whether the sprite has been wanted at this size for a while, with no long gap: one that sways across the line between
+    /// two sizes stays at both.
+    /// </summary>
     private static bool Stays(Sprite sprite, int level)
     {
         ref var wanted = ref CollectionsMarshal.GetValueRefOrAddDefault(Wanted, (sprite, level), out bool before);
-        if (!before || wanted.Last < _frame - 1)
+        if (!before || wanted.Last < _frame - FramesToStay)
             wanted.First = _frame;
         wanted.Last = _frame;
         return _frame - wanted.First >= FramesToStay;
@@ -342,7 +342,7 @@ internal static class Atlas
     {
         foreach (var (key, wanted) in Wanted)
         {
-            if (wanted.Last < _frame - 1)
+            if (wanted.Last < _frame - FramesToStay)
                 Unwanted.Add(key);
         }
         foreach (var key in Unwanted)
@@ -478,7 +478,6 @@ internal static class Atlas
         if (texture == _page)
             _page = null;
         Discarded.Add(texture);
-        Evictions++;
     }
 
     /// <summary>

@@ -31,6 +31,9 @@ public sealed class Renderer
     /// <summary>Whether a frame would show more than the bare backdrop: a window stays hidden until it would.</summary>
     public static bool HasAnythingToDraw => Stage.Camera != null || Stage.Pointer.Canvases.Count > 0;
 
+    /// <summary>What the atlas's pages and large pictures hold, in bytes; it keeps within a budget.</summary>
+    public static long AtlasBytes => Atlas.HeldBytes;
+
     /// <summary>How many sprites the last frame drew, and how many device pixels they covered in all.</summary>
     public (int Sprites, double Pixels) LastFrame { get; private set; }
 
@@ -158,9 +161,10 @@ public sealed class Renderer
             Collect(node.Children[i], opacity, greyed);
     }
 
+    /// <summary>Once something moves, the frame is drawn, and the rest need not be looked at.</summary>
     private static void Describe(Node node, ref Fingerprint print, bool inWorld)
     {
-        if (!node.Active || (inWorld && node.Get<Canvas>() != null))
+        if (print.Moving || !node.Active || (inWorld && node.Get<Canvas>() != null))
             return;
         print.Add(node.Opacity);
         print.Add(node.Greyed);

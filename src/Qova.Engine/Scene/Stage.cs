@@ -40,6 +40,9 @@ public static class Stage
 
     public static event Action? FocusGained;
 
+    /// <summary>The window has lost the focus or gone out of sight, as a phone's app goes into the background.</summary>
+    public static event Action? FocusLost;
+
     /// <summary>Raised by <see cref="Close"/> while every node still exists.</summary>
     public static event Action? Quitting;
 
@@ -124,6 +127,8 @@ public static class Stage
 
     public static void NotifyFocusGained() => Post(() => Raise(FocusGained));
 
+    public static void NotifyFocusLost() => Post(() => Raise(FocusLost));
+
     /// <summary>Asks the host to close the stage after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
@@ -134,7 +139,7 @@ public static class Stage
         Hooks.FinishDestructions();
         Node.JustShown.Clear();
         Quitting = null;
-        FocusGained = null;
+        FocusGained = FocusLost = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 

@@ -5,6 +5,9 @@ public sealed class Button : Component, ITapHandler
 {
     public Action? Clicked { get; set; }
 
+    /// <summary>Closes what it stands on, and so is tapped by the back button of a phone, or by Escape.</summary>
+    public bool GoesBack { get; set; }
+
     /// <summary>A button that is not enabled is greyed out and swallows its taps.</summary>
     public bool Enabled
     {

@@ -1,9 +1,10 @@
 namespace Qova.Engine;
 
-/// <summary>Typing, which the host queues and the next frame hands to the focused text field.</summary>
+/// <summary>Typing, which the host queues and the next frame hands to the focused text field, and the way back.</summary>
 public sealed class Keyboard
 {
     private readonly Queue<Action<TextField>> _events = new();
+    private bool _back;
 
     /// <summary>While a field has the focus the host should collect text.</summary>
     public TextField? Focus { get; internal set; }
@@ -14,6 +15,9 @@ public sealed class Keyboard
 
     public void Enter() => _events.Enqueue(field => field.Blur());
 
+    /// <summary>The back button of a phone: it leaves the focused field, or else closes what is in front.</summary>
+    public void Back() => _back = true;
+
     internal void Dispatch()
     {
         while (_events.TryDequeue(out var edit))
@@ -21,5 +25,12 @@ public sealed class Keyboard
             if (Focus != null)
                 Log.Guard(Focus, edit);
         }
+        if (!_back)
+            return;
+        _back = false;
+        if (Focus != null)
+            Focus.Blur();
+        else
+            Stage.Pointer.TapBack();
     }
 }

@@ -73,6 +73,7 @@ public static class Boot
         Stage.Open(seed);
         Stage.Platform = platform;
         Layers.Register(Stage.Contacts);
+        HeroData.转职外观 = HeroTemplates.InColour;
 
         var assets = Stage.Assets;
         assets.Add(MainManager.LoadingScreenAddress, new Template("LoadUI", LoadingScreen.Build));

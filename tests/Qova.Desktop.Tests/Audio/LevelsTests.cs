@@ -40,8 +40,8 @@ public sealed class LevelsTests
     private static (Meter Music, Meter Effects) Listen(Mixer mixer, int seconds)
     {
         var (music, effects) = (new Meter(), new Meter());
-        var block = new float[Meter.SliceSamples];
-        var (musicBlock, effectsBlock) = (new float[block.Length], new float[block.Length]);
+        var block = new float[Mixer.Channels * Meter.SliceSamples];
+        var (musicBlock, effectsBlock) = (new float[Meter.SliceSamples], new float[Meter.SliceSamples]);
         for (int i = 0; i < seconds * Meter.SlicesPerSecond; i++)
         {
             mixer.Mix(block, musicBlock, effectsBlock);

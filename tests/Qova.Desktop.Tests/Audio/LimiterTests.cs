@@ -37,6 +37,19 @@ public sealed class LimiterTests
     }
 
     [Fact]
+    public void A_peak_on_one_side_turns_both_down_alike()
+    {
+        var frames = new float[2 * 2048];
+        for (int i = 0; i < frames.Length; i += 2)
+            (frames[i], frames[i + 1]) = (0.1f, i == 2048 ? 4 : 0.1f);
+
+        new Limiter(channels: 2).Process(frames);
+
+        Assert.All(Enumerable.Range(0, frames.Length / 2).Where(i => i != 1024 + Limiter.Delay), i => Assert.Equal(frames[2 * i], frames[2 * i + 1]));
+        Assert.InRange(frames[2 * (1024 + Limiter.Delay)], 0.01f, 0.05f);
+    }
+
+    [Fact]
     public void Sound_under_the_ceiling_passes_unchanged_but_late()
     {
         var samples = Enumerable.Range(0, 1000).Select(i => 0.5f * MathF.Sin(i * 0.05f)).ToArray();

@@ -1,8 +1,12 @@
+using Qova.Game;
+using Qova.Playtest;
+
 namespace Qova.Desktop.Tests;
 
 public sealed class MixerTests
 {
     private const int Fade = AudioClip.SampleRate / 50;
+    private const int MusicFade = (int)(Mixer.MusicFadeSeconds * AudioClip.SampleRate);
 
     private readonly Mixer _mixer = new();
 
@@ -16,19 +20,28 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Music_loops_and_never_jumps_when_it_starts_changes_gain_or_stops()
+    public void Music_is_crossfaded_over_three_quarters_of_a_second_when_it_starts_changes_gain_or_stops()
     {
         var music = Play([1, 1, 1], gain: 1, loop: true);
-        List<float> heard = [0, .. Mix(2 * Fade)];
-        Assert.Equal(1, heard[^1], Quantum);
+        List<float> heard = [0, .. Mix(MusicFade)];
+        Assert.Equal(1, heard[^1], 1e-3f);
         music.Gain = 0.25f;
-        heard.AddRange(Mix(Fade));
-        Assert.Equal(0.25f, heard[^1], Quantum);
+        heard.AddRange(Mix(MusicFade));
+        Assert.Equal(0.25f, heard[^1], 1e-3f);
         music.Stop();
-        heard.AddRange(Mix(Fade));
+        heard.AddRange(Mix(MusicFade));
 
         Assert.Equal(0, heard[^1]);
-        Assert.InRange(LargestStep(heard), 0, 1.01f / Fade);
+        Assert.InRange(LargestStep(heard), 0.99f / MusicFade, 1.01f / MusicFade);
+    }
+
+    [Fact]
+    public void A_loop_goes_back_from_its_end_to_its_loop_start()
+    {
+        _mixer.Play(Task.FromResult(Pcm([0.1f, 0.2f, 0.3f, 0.4f])), gain: 1, pitch: 1, loop: true, loopStart: 2);
+        Mix(2 * MusicFade);
+
+        AssertNear([0.3f, 0.4f, 0.3f, 0.4f], Mix(4));
     }
 
     [Fact]
@@ -47,7 +60,7 @@ public sealed class MixerTests
     public void A_flood_of_effects_is_capped_and_spares_the_music()
     {
         Play([0.5f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         for (int i = 0; i < 500; i++)
             Play(Steady(1, 4 * Fade), gain: 1f / 512);
 
@@ -86,7 +99,7 @@ public sealed class MixerTests
     public void A_crowd_of_effects_is_turned_down_together_and_gently_under_the_music()
     {
         Play([0.1f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         for (int i = 0; i < 30; i++)
             Play(Steady(0.1f, 2 * AudioClip.SampleRate), gain: 1);
 
@@ -101,7 +114,7 @@ public sealed class MixerTests
     public void The_music_comes_back_up_within_a_second_of_the_fighting()
     {
         Play([0.1f], gain: 1, loop: true);
-        Mix(2 * Fade);
+        Mix(MusicFade);
         Play(Steady(0.2f, AudioClip.SampleRate / 2), gain: 1);
         Mix(AudioClip.SampleRate / 2);
         float under = _music[^1];
@@ -114,17 +127,57 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void The_speakers_hear_the_sum_a_few_milliseconds_late_and_at_the_master_gain()
+    public void The_speakers_hear_the_sum_in_the_middle_a_few_milliseconds_late_and_the_master_gain_fades_it_out()
     {
         Play(Steady(0.5f, AudioClip.SampleRate), gain: 1);
-        var speakers = Heard(Limiter.Delay + 2 * Fade);
+        var (left, right) = Heard(Limiter.Delay + 2 * Fade);
         _mixer.MasterGain = 0;
-        speakers = [.. speakers, .. Heard(4 * Fade)];
+        var (after, _) = Heard(AudioClip.SampleRate / 10);
 
-        Assert.Equal(0, speakers[Limiter.Delay - 1]);
-        Assert.Equal(0.5f, speakers[Limiter.Delay], Quantum);
-        Assert.Equal(0, speakers[^1]);
-        Assert.InRange(LargestStep(speakers[Limiter.Delay..]), 0, 0.5f / Fade);
+        Assert.Equal((0f, 0f), (left[Limiter.Delay - 1], right[Limiter.Delay - 1]));
+        Assert.Equal(0.5f * Mixer.Centre, left[Limiter.Delay], Quantum);
+        Assert.Equal(left[..1200], right[..1200]);
+        Assert.Equal(left[^1], after[0], 1e-3f);
+        Assert.All(after[^100..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void The_game_in_the_background_is_quiet_and_the_player_s_settings_stay()
+    {
+        using var game = TestGame.AtMainScreen();
+        _mixer.QuietInBackground();
+
+        Stage.NotifyFocusLost();
+        game.Frames(1);
+        Assert.Equal((0f, false, false), (_mixer.MasterGain, DataManager.Settings.关闭音乐, DataManager.Settings.关闭音效));
+        Stage.NotifyFocusGained();
+        game.Frames(1);
+        Assert.Equal(1, _mixer.MasterGain);
+    }
+
+    [Fact]
+    public void Each_effect_has_a_place_of_its_own_between_the_speakers()
+    {
+        var places = AudioClip.All.Where(clip => clip.Name.StartsWith("攻击/")).Select(clip => Mixer.PlaceOf(clip.Name)).ToList();
+        _mixer.Play(Task.FromResult(Pcm([0.5f, 0.5f])), gain: 1, pitch: 1, loop: false, place: 0.3f);
+        var (left, right) = Heard(Limiter.Delay + 2);
+
+        Assert.All(places, place => Assert.InRange(place, -Mixer.MostSpread, Mixer.MostSpread));
+        Assert.True(places.Distinct().Count() > places.Count * 3 / 4 && places.Max() - places.Min() > Mixer.MostSpread);
+        Assert.Equal(0.5f * Mixer.Centre * 0.7f, left[Limiter.Delay], Quantum);
+        Assert.Equal(0.5f * Mixer.Centre * 1.3f, right[Limiter.Delay], Quantum);
+    }
+
+    [Fact]
+    public void The_room_answers_on_both_sides_but_not_alike_and_dies_away()
+    {
+        Play([1], gain: 1);
+        var (left, right) = Heard(3 * AudioClip.SampleRate);
+
+        var (leftTail, rightTail) = (left[(Limiter.Delay + 1)..AudioClip.SampleRate], right[(Limiter.Delay + 1)..AudioClip.SampleRate]);
+        Assert.InRange(leftTail.Max(Math.Abs), 0.005f, 0.2f);
+        Assert.NotEqual(leftTail, rightTail);
+        Assert.InRange(left[^AudioClip.SampleRate..].Max(Math.Abs), 0, 1e-4f);
     }
 
     // Within one step of 16 bits.
@@ -147,18 +200,18 @@ public sealed class MixerTests
 
     private float[] _music = [], _effects = [];
 
-    /// <summary>What the music and the effects add up to before the master gain and the limiter, and so without delay.</summary>
+    /// <summary>What the music and the effects add up to before the room, the master gain and the limiter, and so without delay.</summary>
     private float[] Mix(int count)
     {
         (_music, _effects) = (new float[count], new float[count]);
-        _mixer.Mix(new float[count], _music, _effects);
+        _mixer.Mix(new float[Mixer.Channels * count], _music, _effects);
         return [.. _music.Zip(_effects, (music, effect) => music + effect)];
     }
 
-    private float[] Heard(int count)
+    private (float[] Left, float[] Right) Heard(int frames)
     {
-        var output = new float[count];
+        var output = new float[Mixer.Channels * frames];
         _mixer.Mix(output);
-        return output;
+        return ([.. output.Where((_, i) => i % 2 == 0)], [.. output.Where((_, i) => i % 2 == 1)]);
     }
 }

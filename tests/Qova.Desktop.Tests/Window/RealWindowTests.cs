@@ -65,6 +65,27 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public async Task The_window_comes_back_at_the_size_it_was_left_and_Escape_never_closes_it()
+    {
+        using var display = new VirtualDisplay();
+        using (var game = Start([], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy")))
+        {
+            await FirstFrame(game);
+            await display.Drive("windowsize --sync %1 405 720 sleep 0.5 key --window %1 Escape sleep 0.5");
+            Assert.False(game.HasExited, ReadLog());
+            await display.PressCloseButton();
+            Assert.Equal(0, (await game.Exit()).Code);
+        }
+        File.Delete(_data["game/qova.log"]);
+
+        using var again = Start([], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
+        await FirstFrame(again);
+        Assert.Contains("Geometry: 405x720", await display.Drive("getwindowgeometry"));
+        await display.PressCloseButton();
+        Assert.Equal(0, (await again.Exit()).Code);
+    }
+
+    [WindowFact]
     public async Task A_start_from_an_icon_shows_its_sentence_in_a_box()
     {
         using var display = new VirtualDisplay();

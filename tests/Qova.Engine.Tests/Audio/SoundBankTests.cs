@@ -21,14 +21,32 @@ public sealed class SoundBankTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_wraps_what_still_rings_round_to_its_start()
+    public void A_loop_starts_clean_and_then_comes_round_with_what_rings_on_from_its_end()
     {
         const string Score = """ "peak": 1, "tempo": 120, "tracks": [{ "instrument": "organ", "notes": ["-:1 A4"] }] """;
         var once = Load($$"""{ {{Score}} }""");
         var loop = Load($$"""{ "loop": true, {{Score}} }""");
 
-        Assert.Equal((1.25f, 1f), (once.Length, loop.Length));
-        Assert.Equal(once.Samples[AudioClip.SampleRate..], loop.Samples[..(AudioClip.SampleRate / 4)]);
+        // The note rings on for a quarter of a second, give or take how late its player is.
+        Assert.Equal(1.25, once.Length, tolerance: 0.006);
+        Assert.Equal((1f, once.Samples.Length - AudioClip.SampleRate), (loop.Length, loop.LoopStart));
+        Assert.Equal(once.Samples, loop.Samples);
+    }
+
+    [Fact]
+    public void Players_lean_on_each_bar_s_first_beat_and_are_never_quite_even_but_the_same_every_time()
+    {
+        const string Score = """
+            { "peak": 1, "beatsPerBar": 4, "loop": true,
+              "tracks": [{ "instrument": "organ", "notes": ["A4:.5 -:.5 A4:.5 -:.5 A4:.5 -:.5 A4:.5 -:.5"] }, { "instrument": "organ", "notes": ["-:4 | -:4 | -:4 | -:4"] }] }
+            """;
+        var samples = Load(Score).Samples;
+
+        var loudest = Enumerable.Range(0, 16).Select(beat => samples.Skip(beat * AudioClip.SampleRate).Take(AudioClip.SampleRate).Max(sample => Math.Abs((int)sample))).ToList();
+        var (firsts, others) = (loudest.Where((_, beat) => beat % 4 == 0).ToList(), loudest.Where((_, beat) => beat % 4 != 0).ToList());
+        Assert.True(firsts.Average() > 1.05 * others.Average(), string.Join(' ', loudest));
+        Assert.True(loudest.Distinct().Count() > 12, string.Join(' ', loudest));
+        Assert.Equal(samples, Load(Score).Samples);
     }
 
     [Fact]

@@ -46,15 +46,18 @@ public sealed class LayoutTests : StageTest
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 55)]
-    public void AGridFillsRowByRow(bool centred, float lastLeft)
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 55)]
+    [InlineData(false, 20, 20)]
+    public void AGridFillsRowByRowWithinItsPadding(bool centred, float padding, float lastLeft)
     {
         Node[] cells = [Box(100, 50), Box(100, 50), Box(100, 50)];
-        var grid = new Grid(2, new Vector2(100, 50)) { Gap = new Vector2(10), CentresLastRow = centred };
-        ShowOnCanvas(new Node().Dock(Anchors.BottomLeft).With(grid).Add(cells));
-        AssertAt(cells[1], 110, 60, 100, 50);
-        AssertAt(cells[2], lastLeft, 0, 100, 50);
+        var grid = new Grid(2, new Vector2(100, 50)) { Gap = new Vector2(10), CentresLastRow = centred, Padding = new(padding) };
+        var node = new Node().Dock(Anchors.BottomLeft).With(grid).Add(cells);
+        ShowOnCanvas(node);
+        AssertAt(node, 0, 0, 210 + 2 * padding, 110 + 2 * padding);
+        AssertAt(cells[1], 110 + padding, 60 + padding, 100, 50);
+        AssertAt(cells[2], lastLeft, padding, 100, 50);
     }
 
     [Fact]

@@ -165,6 +165,49 @@ public sealed class PointerTests : StageTest
         Assert.Null(Stage.Keyboard.Focus);
     }
 
+    [Fact]
+    public void TheWayBackTapsTheFrontmostBackButtonThatATapWouldReach()
+    {
+        Node page = NewBackButton("page").At(0, -300), dialog = NewBackButton("dialog"), plain = NewButton("plain").At(0, 300);
+        var cover = Solid().Fill();
+        ShowOnCanvas(page, dialog.Hidden(), plain);
+        Show(new Node().With(new Canvas(order: 1)).Add(cover));
+        Frames();
+        Back();
+        Assert.Equal("", Heard());
+
+        cover.Active = false;
+        dialog.Active = true;
+        Back();
+        dialog.Active = false;
+        Back();
+        dialog.Get<Button>()!.Enabled = false;
+        dialog.Active = true;
+        Back();
+        Assert.Equal("dialog page page", Heard());
+    }
+
+    [Fact]
+    public void TheWayBackLeavesAFocusedFieldFirst()
+    {
+        var field = new TextField(new Label(), new Node(), new Node());
+        ShowOnCanvas(NewBackButton("page").At(0, -300), Solid().Sized(400, 100).With(field));
+        Tap(Centre);
+        Back();
+        Assert.Null(Stage.Keyboard.Focus);
+        Assert.Equal("", Heard());
+        Back();
+        Assert.Equal("page", Heard());
+    }
+
+    private static void Back()
+    {
+        Stage.Keyboard.Back();
+        Frames();
+    }
+
+    private Node NewBackButton(string name) => Solid().Sized(100, 100).With(new Button { Clicked = () => Note(name), GoesBack = true });
+
     private static Vector2 Up(float distance) => Centre + new Vector2(0, distance);
 
     private static Node Solid() => new Node().With(new Image()).Solid();

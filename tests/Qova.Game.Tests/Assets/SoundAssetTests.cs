@@ -29,8 +29,11 @@ public sealed class SoundAssetTests
         Each(AudioClip.All.Except(Music), clip => Wave(clip)[..4].Concat(Wave(clip)[^4..]).All(x => Math.Abs(x) < 0.04 * Peak(clip)));
 
     [Fact]
+    public void Music_starts_from_silence() => Each(Music, clip => Wave(clip)[..4].All(x => Math.Abs(x) < 0.001));
+
+    [Fact]
     public void Music_is_no_rougher_across_its_loop_point_than_just_before_it() =>
-        Each(Music, clip => Roughness([.. Wave(clip)[^2..], .. Wave(clip)[..2]]) <= 2 * Roughness(Wave(clip)[^200..]));
+        Each(Music, clip => Roughness([.. Wave(clip)[^2..], .. Wave(clip)[clip.LoopStart..(clip.LoopStart + 2)]]) <= 2 * Roughness(Wave(clip)[^200..]));
 
     [Fact]
     public void Sounds_heard_at_every_move_are_quieter_than_the_rare_rewards_as_the_game_plays_them()

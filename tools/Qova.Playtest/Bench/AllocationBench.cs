@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Qova.Playtest;
 
-/// <summary>The garbage that frames leave behind.</summary>
+/// <summary>The garbage that frames leave behind, on every thread.</summary>
 public static class AllocationBench
 {
-    private const int IdleFrames = 600;
+    private const int IdleFrames = 600, WarmingFrames = 120;
 
     public static IEnumerable<Reading> Run()
     {
@@ -19,10 +19,20 @@ public static class AllocationBench
         ];
     }
 
+    /// <summary>Drawn as the window would draw it, so that the drawing's garbage counts too, once its pictures are baked.</summary>
     private static FrameCosts Heavy()
     {
         using var scene = new HeavyScene();
-        return new FrameCosts(SimulationBench.Frames, scene.Frame);
+        using var surface = SKSurface.Create(new SKImageInfo(WindowWorker.Width, WindowWorker.Height));
+        var renderer = new Renderer();
+        void Frame()
+        {
+            scene.Frame();
+            renderer.Draw(surface.Canvas, WindowWorker.Width, WindowWorker.Height);
+        }
+        for (int i = 0; i < WarmingFrames; i++)
+            Frame();
+        return new FrameCosts(SimulationBench.Frames, Frame);
     }
 
     /// <summary>The main screen and each menu, drawn as the window would draw them, once they have settled.</summary>

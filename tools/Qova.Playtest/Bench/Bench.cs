@@ -30,7 +30,7 @@ public static class Bench
         foreach (string section in sections)
         {
             Console.WriteLine(section);
-            foreach (var reading in Guarded(Sections[section]()))
+            foreach (var reading in Guarded(Sections[section]))
             {
                 Console.WriteLine($"  {reading}");
                 misses += reading.IsMiss ? 1 : 0;
@@ -40,25 +40,33 @@ public static class Bench
         return misses == 0 ? 0 : 1;
     }
 
-    /// <summary>A section that fails ends with a reading that misses, and the others still run.</summary>
-    private static IEnumerable<Reading> Guarded(IEnumerable<Reading> readings)
+    /// <summary>A section that fails, as it starts or later, ends with a reading that misses, and the others still run.</summary>
+    private static IEnumerable<Reading> Guarded(Func<IEnumerable<Reading>> section)
     {
-        using var each = readings.GetEnumerator();
-        while (true)
+        IEnumerator<Reading>? each = null;
+        try
         {
-            Reading? failure = null;
-            try
+            while (true)
             {
-                if (!each.MoveNext())
+                Reading? failure = null;
+                try
+                {
+                    each ??= section().GetEnumerator();
+                    if (!each.MoveNext())
+                        yield break;
+                }
+                catch (Exception error)
+                {
+                    failure = new Reading($"Failed: {error.Message}", double.NaN, "", 0);
+                }
+                yield return failure ?? each!.Current;
+                if (failure != null)
                     yield break;
             }
-            catch (Exception error)
-            {
-                failure = new Reading($"Failed: {error.Message}", double.NaN, "", 0);
-            }
-            yield return failure ?? each.Current;
-            if (failure != null)
-                yield break;
+        }
+        finally
+        {
+            each?.Dispose();
         }
     }
 }

@@ -7,7 +7,10 @@ namespace Qova.Playtest;
 public static class DrawingBench
 {
     private const int WarmingFrames = 120, Frames = 600;
-    private const double FrameBudget = 1000.0 / FramePacer.FramesPerSecond;
+    public const double FrameBudget = 1000.0 / FramePacer.FramesPerSecond;
+
+    /// <summary>Room for the machine's other work and the monitor's own timing, so that no frame is dropped.</summary>
+    private const double MostOrdinaryFrame = 12;
     private const double OrdinaryBattleSeconds = 20;
 
     public static IEnumerable<Reading> Run(GameWindow window)
@@ -17,12 +20,17 @@ public static class DrawingBench
         yield return new("Heavy scene, sprites a frame", sprites, "");
         yield return new("Heavy scene, device pixels a sprite", pixels / sprites, "px");
         yield return new("Heavy scene, drawn on OpenGL, mean", heavy.Mean, "ms");
-        yield return new("As many bare sprites, drawn, mean", bare, "ms");
+        yield return new("As many bare sprites in one call, drawn, mean", bare, "ms");
         yield return new("Heavy scene against bare sprites", heavy.Mean / bare, "times", 2);
 
-        yield return new("Ordinary battle, 99th percentile frame", OrdinaryBattle(window).Percentile(99), "ms", FrameBudget);
+        var battle = OrdinaryBattle(window);
+        yield return new("Ordinary battle, 99th percentile frame", battle.Percentile(99), "ms", MostOrdinaryFrame);
+        yield return new("Ordinary battle, worst frame", battle.Worst, "ms", FrameBudget);
         foreach (var (menu, costs) in EveryMenu(window))
-            yield return new($"Menu {menu}, 99th percentile frame", costs.Percentile(99), "ms", FrameBudget);
+        {
+            yield return new($"Menu {menu}, 99th percentile frame", costs.Percentile(99), "ms", MostOrdinaryFrame);
+            yield return new($"Menu {menu}, worst frame", costs.Worst, "ms", FrameBudget);
+        }
     }
 
     /// <summary>Times the drawing alone, and counts the sprites that it draws.</summary>
@@ -43,7 +51,10 @@ public static class DrawingBench
         return (costs, sprites / Frames, pixels / Frames);
     }
 
-    /// <summary>So many soft round sprites of one size, scattered over the window and drawn straight onto its canvas.</summary>
+    /// <summary>
+    /// So many soft round sprites of one size, scattered over the window and drawn straight onto its canvas in one call, as
+    /// the renderer's batches would at best.
+    /// </summary>
     private static FrameCosts DrawBareSprites(GameWindow window, int count, double pixelsEach)
     {
         const int Side = 128;
@@ -60,23 +71,18 @@ public static class DrawingBench
         using var paint = new SKPaint();
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         var places = new Rng(1);
-        var matrices = Enumerable.Range(0, count)
-            .Select(_ => SKMatrix.CreateScaleTranslation(1, 1, places.Float(0, WindowWorker.Width), places.Float(0, WindowWorker.Height)))
+        float size = MathF.Sqrt((float)pixelsEach), scale = size / Side;
+        var sources = Enumerable.Repeat(SKRect.Create(Side, Side), count).ToArray();
+        var placings = Enumerable.Range(0, count)
+            .Select(_ => new SKRotationScaleMatrix(
+                scale, 0, places.Float(0, WindowWorker.Width) - size / 2, places.Float(0, WindowWorker.Height) - size / 2))
             .ToArray();
-        float size = MathF.Sqrt((float)pixelsEach);
-        var source = SKRect.Create(Side, Side);
-        var target = SKRect.Create(-size / 2, -size / 2, size, size);
 
         void Frame()
         {
             var canvas = window.Surface.Begin(WindowWorker.Width, WindowWorker.Height);
             canvas.Clear(SKColors.Black);
-            foreach (var matrix in matrices)
-            {
-                canvas.SetMatrix(matrix);
-                canvas.DrawImage(sprite, source, target, sampling, paint);
-            }
-            canvas.ResetMatrix();
+            canvas.DrawAtlas(sprite, sources, placings, sampling, paint);
             window.Surface.Present();
         }
 

@@ -11,8 +11,8 @@ namespace Qova.Playtest;
 /// </summary>
 public static class FirstSightBench
 {
-    /// <summary>A hitch is a frame that drops more than one frame after it.</summary>
-    private const double Hitch = 2000.0 / FramePacer.FramesPerSecond;
+    /// <summary>Any frame longer than a frame's time is one that a player sees dropped.</summary>
+    private const double Hitch = DrawingBench.FrameBudget;
 
     /// <summary>One process's worst frame moves by ten milliseconds and more with whatever else the machine is doing.</summary>
     private const int Runs = 3;
@@ -30,7 +30,8 @@ public static class FirstSightBench
     /// <summary>
     /// Runs the measurement in fresh processes of this program compiled ahead, into one image with the runtime, as the packed
     /// game is: code compiled as it first runs would hold up the very frames that are timed, which it never does for a
-    /// player. Each figure is the middle one of the processes'.
+    /// player. Each process has an empty shader cache, as a new player's first run has. Each figure is the worst of the
+    /// processes'.
     /// </summary>
     public static IEnumerable<Reading> InFreshProcesses()
     {
@@ -38,10 +39,11 @@ public static class FirstSightBench
         try
         {
             string program = CompiledAhead(work.FullName);
-            var runs = Enumerable.Range(0, Runs).Select(_ => WindowWorker.Run("first-sight", program).ToList()).ToList();
+            var runs = Enumerable.Range(0, Runs).Select(run => WindowWorker.Run("first-sight", program, setUp: start =>
+                start.Environment["MESA_SHADER_CACHE_DIR"] = work.CreateSubdirectory($"shaders-{run}").FullName).ToList()).ToList();
             if (runs.FirstOrDefault(run => run.Count != 2) is { } failed)
                 return failed;
-            return [.. Enumerable.Range(0, 2).Select(i => runs.Select(run => run[i]).OrderBy(reading => reading.Value).ElementAt(Runs / 2))];
+            return [.. Enumerable.Range(0, 2).Select(i => runs.Select(run => run[i]).MaxBy(reading => reading.Value)!)];
         }
         finally
         {
@@ -49,7 +51,8 @@ public static class FirstSightBench
         }
     }
 
-    private static string CompiledAhead(string folder)
+    /// <summary>This program, compiled ahead into one image with the runtime as the packed game is, in the folder given.</summary>
+    internal static string CompiledAhead(string folder)
     {
         string output = Path.Combine(folder, "program"), project = typeof(FirstSightBench).Assembly.GetName().Name!;
         Processes.Output(new ProcessStartInfo("dotnet",

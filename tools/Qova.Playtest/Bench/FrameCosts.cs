@@ -2,18 +2,18 @@ using System.Diagnostics;
 
 namespace Qova.Playtest;
 
-/// <summary>What a stretch of frames cost the thread that ran them.</summary>
+/// <summary>What a stretch of frames cost: the time of the thread that ran them, and the garbage that every thread left.</summary>
 public sealed class FrameCosts
 {
     private readonly double[] _milliseconds;
 
     /// <summary>Runs a frame so many times, starting from a heap without garbage.</summary>
-    /// <param name="untimed">Runs before each frame, outside its time; its garbage counts.</param>
+    /// <param name="untimed">Runs before each frame, outside its time; its garbage counts, as does that of other threads meanwhile.</param>
     public FrameCosts(int frames, Action frame, Action? untimed = null)
     {
         _milliseconds = new double[frames];
         GC.Collect();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
         int collections = GC.CollectionCount(GC.MaxGeneration);
         for (int i = 0; i < frames; i++)
         {
@@ -22,7 +22,7 @@ public sealed class FrameCosts
             frame();
             _milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
+        BytesPerFrame = (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)frames;
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
         Array.Sort(_milliseconds);
     }
@@ -33,6 +33,9 @@ public sealed class FrameCosts
         _milliseconds = [.. milliseconds.Order()];
         (BytesPerFrame, FullCollections) = (double.NaN, -1);
     }
+
+    /// <summary>The frames of several runs as one.</summary>
+    public static FrameCosts Together(IEnumerable<FrameCosts> runs) => new(runs.SelectMany(run => run._milliseconds));
 
     /// <summary>In milliseconds.</summary>
     public double Mean => _milliseconds.Average();

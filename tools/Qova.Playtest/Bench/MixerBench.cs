@@ -8,8 +8,8 @@ public static class MixerBench
 {
     private const int Seconds = 20, Runs = 3;
 
-    /// <summary>What the speakers ask for at a time.</summary>
-    private const int Block = 1024;
+    /// <summary>The frames that the speakers ask for at a time.</summary>
+    private const int Block = 512;
 
     public static IEnumerable<Reading> Run()
     {
@@ -24,11 +24,12 @@ public static class MixerBench
         {
             var mixer = new Mixer();
             mixer.Play(march, 1, 1, loop: true);
-            var output = new float[Block];
+            var output = new float[Mixer.Channels * Block];
             var clock = new Stopwatch();
             for (int block = 0, blocks = Seconds * AudioClip.SampleRate / Block; block < blocks; block++)
             {
-                mixer.Play(clips[block % clips.Count], 0.5f, 1 + block % 7 * 0.03f, loop: false);
+                if (block % 2 == 0)
+                    mixer.Play(clips[block / 2 % clips.Count], 0.5f, 1 + block % 7 * 0.03f, loop: false);
                 clock.Start();
                 mixer.Mix(output);
                 clock.Stop();

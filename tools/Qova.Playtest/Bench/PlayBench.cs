@@ -17,8 +17,20 @@ public static class PlayBench
     /// <summary>What the pictures, the sounds and the libraries may still add once half the levels have been seen.</summary>
     private const double MostGrowthMiB = 10;
 
-    public static IEnumerable<Reading> InWindows() =>
-        Windows.SelectMany(window => WindowWorker.Run("play", height: window.Height));
+    /// <summary>In processes compiled ahead as the packed game is, whose code the JIT's would outweigh.</summary>
+    public static IEnumerable<Reading> InWindows()
+    {
+        var work = Directory.CreateTempSubdirectory("qova-bench-");
+        try
+        {
+            string program = FirstSightBench.CompiledAhead(work.FullName);
+            return [.. Windows.SelectMany(window => WindowWorker.Run("play", program, window.Height))];
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
 
     public static IEnumerable<Reading> Run(GameWindow window)
     {
@@ -55,5 +67,6 @@ public static class PlayBench
         player.Start(游戏模式.无尽模式).Fight(EndlessSeconds);
         watch.Take();
         yield return new($"{size}, most resident after endless waves", self.PeakResidentMiB(), "MiB", mostMiB);
+        yield return new($"{size}, atlas at the end", Renderer.AtlasBytes / (double)(1 << 20), "MiB");
     }
 }

@@ -52,6 +52,29 @@ public static partial class Processes
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 
+    /// <summary>Over so long: the share of a core that the process took, user and system time together, and how often a second its threads woke.</summary>
+    public static (double Share, double Wakings) Use(this Process process, TimeSpan span)
+    {
+        var (ticks, wakings) = Counters(process.Id);
+        Thread.Sleep(span);
+        var (ticksAfter, wakingsAfter) = Counters(process.Id);
+        return ((ticksAfter - ticks) / (double)TicksPerSecond / span.TotalSeconds, (wakingsAfter - wakings) / span.TotalSeconds);
+    }
+
+    /// <summary>The kernel's, for the times in a process's statistics.</summary>
+    private const int TicksPerSecond = 100;
+
+    private static (long Ticks, long Wakings) Counters(int process)
+    {
+        // After the name, which is in brackets and may hold spaces, the user and system times are the 12th and 13th fields.
+        string stat = File.ReadAllText($"/proc/{process}/stat");
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // A thread that sleeps and is woken has given the processor up of its own accord once.
+        long wakings = Directory.GetDirectories($"/proc/{process}/task").Sum(task => long.Parse(File.ReadLines(Path.Combine(task, "status"))
+            .First(line => line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal)).Split(':')[1]));
+        return (long.Parse(fields[11]) + long.Parse(fields[12]), wakings);
+    }
+
     [LibraryImport("libc", SetLastError = true)]
     private static partial int kill(int pid, int signal);
 }

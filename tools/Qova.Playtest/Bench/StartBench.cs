@@ -9,13 +9,15 @@ namespace Qova.Playtest;
 /// </summary>
 public static class StartBench
 {
-    private const int Starts = 3;
+    private const int Starts = 5;
     internal const string Ready = "The main screen is up";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.5);
 
     // The pages are baked ahead and the sounds synthesised within about five seconds of the main screen.
     private static readonly TimeSpan Preparing = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(30);
 
     public static IEnumerable<Reading> Run()
     {
@@ -29,8 +31,8 @@ public static class StartBench
             var first = StartGame(game, data, display, timeServer.Address);
             var again = Enumerable.Range(0, Starts).Select(_ => StartGame(game, data, display, timeServer.Address)).ToList();
             var bare = Enumerable.Range(0, Starts).Select(_ => StartBareWindow(display)).ToList();
-            // Every start is the same, so the quickest is the one that the machine's other work disturbed least.
-            double start = again.Min(run => run.Seconds), bareStart = bare.Min(run => run.Seconds);
+            double start = Middle(again.Select(run => run.Seconds)), bareStart = Middle(bare.Select(run => run.Seconds));
+            var idle = StartGame(game, data, display, timeServer.Address, idle: true).Idle;
             return
             [
                 new("Packed game, first start, main screen after", first.Seconds, "s"),
@@ -40,6 +42,9 @@ public static class StartBench
                 new("Packed game, most resident by then", again.Append(first).Max(run => run.MiB), "MiB"),
                 new("Packed game, most resident once prepared", again.Append(first).Max(run => run.PreparedMiB), "MiB", 300),
                 new("Bare window, most resident", bare.Max(run => run.MiB), "MiB"),
+                new("Main screen left alone, share of a core", idle.Shown, "", 0.1),
+                new("Hidden, share of a core", idle.Hidden, "", 0.01),
+                new("Hidden, wakings a second", idle.Wakings, "", 10),
             ];
         }
         finally
@@ -62,8 +67,15 @@ public static class StartBench
         return Path.Combine(folder, "qova");
     }
 
+    private static double Middle(IEnumerable<double> figures) => figures.Order().ElementAt(Starts / 2);
+
     /// <summary>Starts the game as a machine without .NET would, and ends it once it has prepared what follows the start.</summary>
-    private static (double Seconds, double MiB, double PreparedMiB) StartGame(string program, string data, PrivateDisplay display, string timeServer)
+    /// <param name="idle">
+    /// Then leaves it alone on the main screen for a while, and for as long again with its window hidden, and measures what
+    /// it took of the processor.
+    /// </param>
+    private static (double Seconds, double MiB, double PreparedMiB, (double Shown, double Hidden, double Wakings) Idle) StartGame(
+        string program, string data, PrivateDisplay display, string timeServer, bool idle = false)
     {
         var start = new ProcessStartInfo(program, ["--data-dir", data, "--time-server", timeServer]);
         start.Environment.Clear();
@@ -86,7 +98,15 @@ public static class StartBench
             Thread.Sleep(Settling);
             double byMainScreen = game.PeakResidentMiB();
             Thread.Sleep(Preparing - Settling);
-            return (seconds, byMainScreen, game.PeakResidentMiB());
+            double prepared = game.PeakResidentMiB();
+            if (!idle)
+                return (seconds, byMainScreen, prepared, default);
+            var (shown, _) = game.Use(Idling);
+            Processes.Output(display.Prepare(new ProcessStartInfo(
+                "xdotool", ["search", "--sync", "--all", "--pid", $"{game.Id}", "--name", "QOVA", "windowunmap", "--sync", "%@"])));
+            Thread.Sleep(Settling);
+            var (hidden, wakings) = game.Use(Idling);
+            return (seconds, byMainScreen, prepared, (shown, hidden, wakings));
         }
         finally
         {

@@ -42,16 +42,21 @@ public static class WindowWorker
     /// <summary>Runs a job in a worker and passes its readings on. A worker that fails gives a reading that misses.</summary>
     /// <param name="program">This program as built elsewhere; by default, this very one.</param>
     /// <param name="height">The window's, in pixels; it is as wide as the game's proportions make it.</param>
-    public static IEnumerable<Reading> Run(string job, string? program = null, int height = Height)
+    /// <param name="setUp">Changes the worker's environment.</param>
+    public static IEnumerable<Reading> Run(string job, string? program = null, int height = Height, Action<ProcessStartInfo>? setUp = null)
     {
         // Room for the window and the desktop's bars round it.
         using var display = new PrivateDisplay(Math.Max(1024, height * 10 / 9));
         program ??= Path.Combine(AppContext.BaseDirectory, typeof(WindowWorker).Assembly.GetName().Name!);
-        using var worker = Process.Start(display.Prepare(new ProcessStartInfo(program, [CommandName, job, $"{height}"])
+        var start = display.Prepare(new ProcessStartInfo(program, [CommandName, job, $"{height}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        }))!;
+        });
+        // The C library's allocator as the desktop program tunes it: two arenas, and large blocks in mappings of their own.
+        (start.Environment["MALLOC_ARENA_MAX"], start.Environment["MALLOC_MMAP_THRESHOLD_"]) = ("2", $"{256 << 10}");
+        setUp?.Invoke(start);
+        using var worker = Process.Start(start)!;
         var errors = worker.StandardError.ReadToEndAsync();
         while (worker.StandardOutput.ReadLine() is { } line)
         {

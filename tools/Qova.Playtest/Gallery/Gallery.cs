@@ -28,10 +28,16 @@ public static class Gallery
         return command;
     }
 
-    private static void Write(DirectoryInfo folder, string only, int width)
+    private static int Write(DirectoryInfo folder, string only, int width)
     {
+        var chosen = Tours.Where(tour => tour.Key.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"No tour's name contains \"{only}\"; they are {string.Join(", ", Tours.Keys.Order())}.");
+            return 1;
+        }
         folder.Create();
-        foreach (var (_, tour) in Tours.Where(tour => tour.Key.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        foreach (var (_, tour) in chosen)
         {
             tour((game, name) =>
             {
@@ -40,5 +46,6 @@ public static class Gallery
                 Console.WriteLine(path);
             });
         }
+        return 0;
     }
 }

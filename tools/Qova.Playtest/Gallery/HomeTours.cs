@@ -37,8 +37,26 @@ public static class HomeTours
         game.Tap("close").Tap("备战");
         snap(game.Tap(game.Card("奥拉").Node).Seconds(0.3), "loadout-late");
         snap(game.Tap(game.Card(hero.HeroName).Node), "loadout-one-colour");
+    }
 
-        转职UI.Instance.展示转职界面("奥拉");
-        snap(game.Seconds(0.5), "race-change");
+    /// <summary>A blue hero becomes red through its card in the library, and fights red.</summary>
+    [Tour]
+    public static void RaceChange(Snap snap)
+    {
+        using var game = TestGame.AtMainScreen(Profiles.Middle);
+        string blue = ConfigManager.Instance.HeroData.英雄数据字典[英雄种族.布鲁][0].英雄文本数据.角色名称;
+        var card = game.Tap("备战").Seconds(0.3).Cards.First(card => card.HeroName == blue && card.转职按钮 != null);
+        snap(game.Tap(card.Node), "race-change-card");
+        snap(game.Tap("转职").Seconds(0.5), "race-change");
+        snap(game.Tap("瑞德").Seconds(0.15), "race-change-paid");
+        snap(game.Seconds(0.5), "race-change-owned");
+
+        game.Tap("close").Tap(game.Cards.First(card => card.HeroName == blue && card._英雄数据.英雄种族 == 英雄种族.瑞德).Node);
+        snap(game, "race-change-loadout");
+        game.Tap("出战");
+        snap(game.Tap(备战UI.Instance.出站根节点.Children[(int)英雄种族.瑞德]).Seconds(0.3), "race-change-one-colour");
+        game.Tap("战斗").Tap("开始战斗").Tap("普通模式").FinishSceneSwitch();
+        game.WithPiece(英雄种族.瑞德).DropPiece(2, 3).WithPiece(英雄种族.布鲁).DropPiece(2, 5).WithPiece(英雄种族.瑞德);
+        snap(game.Seconds(0.5), "race-change-field");
     }
 }

@@ -52,6 +52,9 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
     /// <summary>The operations that do not answer for now, by name.</summary>
     public HashSet<string> Hanging { get; } = [];
 
+    // What the cloud operations held by Hanging will answer.
+    private readonly List<Action> _held = [];
+
     /// <summary>How far the device's own clock is ahead of the true time.</summary>
     public TimeSpan ClockError { get; set; }
 
@@ -148,10 +151,26 @@ public sealed class TestDevice : TimeProvider, IDisposable, IPreferences, ICloud
     private static Task<T> OnWeb<T>(bool works, T answer) =>
         works ? Task.FromResult(answer) : Task.FromException<T>(new HttpRequestException("The server did not answer."));
 
-    private Task<T> OnDisk<T>(string operation, Func<T> answer) =>
-        Failing.Contains(operation)
-            ? Task.FromException<T>(new IOException($"{operation} failed."))
-            : Hang<T>(operation) ?? Task.FromResult(answer());
+    /// <summary>Lets the cloud operations held by <see cref="Hanging"/> answer at last, as a slow folder does.</summary>
+    public void Answer()
+    {
+        Hanging.Clear();
+        var held = _held.ToArray();
+        _held.Clear();
+        foreach (var answer in held)
+            answer();
+    }
+
+    private Task<T> OnDisk<T>(string operation, Func<T> answer)
+    {
+        if (Failing.Contains(operation))
+            return Task.FromException<T>(new IOException($"{operation} failed."));
+        if (!Hanging.Contains(operation))
+            return Task.FromResult(answer());
+        var late = new TaskCompletionSource<T>();
+        _held.Add(() => late.SetResult(answer()));
+        return late.Task;
+    }
 
     private Task<T>? Hang<T>(string operation) => Hanging.Contains(operation) ? new TaskCompletionSource<T>().Task : null;
 

@@ -146,6 +146,16 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Draws the screen as a picture of it would be drawn, and keeps nothing.</summary>
+    public TestGame Draw(int width = Screen.Width / 4)
+    {
+        int height = width * Screen.Height / Screen.Width;
+        using (var canvas = new SkiaSharp.SKNoDrawCanvas(width, height))
+            Renderer.Draw(canvas, width, height);
+        ThrowErrors();
+        return this;
+    }
+
     public void Dispose()
     {
         if (Close())

@@ -66,6 +66,8 @@ public static class Listening
     {
         var recording = Session.Play(file.FullName, seed);
         recording.Dispose();
+        foreach (var (name, start, end) in recording.Scenes)
+            Console.WriteLine($"  {name} from {start / (double)Meter.SlicesPerSecond:0.0} s to {end / (double)Meter.SlicesPerSecond:0.0} s");
         int misses = 0;
         foreach (var reading in Measure(recording))
         {

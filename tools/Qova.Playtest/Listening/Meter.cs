@@ -3,7 +3,7 @@ using Qova.Desktop;
 namespace Qova.Playtest;
 
 /// <summary>
-/// Measures a mono signal as broadcasters do: loudness through the K-weighting (a shelf that lifts what the ear hears best and
+/// Measures a signal of one or more channels, one frame after another, as broadcasters do: loudness through the K-weighting (a shelf that lifts what the ear hears best and
 /// a cut below 40 Hz), kept per 50 ms slice, and the true peak, as the limiter finds it.
 /// </summary>
 public sealed class Meter
@@ -14,28 +14,32 @@ public sealed class Meter
     private const int BlockSlices = 8, BlockStep = 2;
 
     private const double AbsoluteGate = -70, RelativeGate = -10;
-    private readonly Biquad _shelf, _highPass;
+    private readonly int _channels;
+    private readonly Biquad[] _shelf, _highPass;
     private readonly List<double> _energy = [];
     private readonly List<float> _peaks = [];
-    private readonly TruePeak _truePeak = new();
+    private readonly TruePeak[] _truePeak;
     private double _sum;
     private float _peak;
     private int _filled;
 
-    public Meter()
+    /// <summary>The loudness of several channels is that of their energies added together.</summary>
+    public Meter(int channels = 1)
     {
+        _channels = channels;
+        _truePeak = [.. Enumerable.Range(0, channels).Select(_ => new TruePeak())];
         // The two stages of the K-weighting, designed for this sample rate from their analogue prototypes.
         double k = Math.Tan(Math.PI * 1681.974450955533 / AudioClip.SampleRate), q = 0.7071752369554196;
         double vh = Math.Pow(10, 3.999843853973347 / 20), vb = Math.Pow(vh, 0.4996667741545416), a0 = 1 + k / q + k * k;
-        _shelf = new Biquad((vh + vb * k / q + k * k) / a0, 2 * (k * k - vh) / a0, (vh - vb * k / q + k * k) / a0,
-            2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
+        _shelf = [.. Enumerable.Range(0, channels).Select(_ => new Biquad((vh + vb * k / q + k * k) / a0, 2 * (k * k - vh) / a0, (vh - vb * k / q + k * k) / a0,
+            2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0))];
         k = Math.Tan(Math.PI * 38.13547087602444 / AudioClip.SampleRate);
         q = 0.5003270373238773;
         a0 = 1 + k / q + k * k;
-        _highPass = new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
+        _highPass = [.. Enumerable.Range(0, channels).Select(_ => new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0))];
     }
 
-    /// <summary>The mean square of each whole slice so far, after the weighting.</summary>
+    /// <summary>The mean square of each whole slice so far, after the weighting, summed over the channels.</summary>
     public IReadOnlyList<double> Energy => _energy;
 
     /// <summary>The true peak of each whole slice, as an amplitude.</summary>
@@ -43,11 +47,15 @@ public sealed class Meter
 
     public void Add(ReadOnlySpan<float> samples)
     {
-        foreach (float sample in samples)
+        for (int frame = 0; frame + _channels <= samples.Length; frame += _channels)
         {
-            double weighted = _highPass.Next(_shelf.Next(sample));
-            _sum += weighted * weighted;
-            _peak = MathF.Max(_peak, _truePeak.Next(sample));
+            for (int channel = 0; channel < _channels; channel++)
+            {
+                float sample = samples[frame + channel];
+                double weighted = _highPass[channel].Next(_shelf[channel].Next(sample));
+                _sum += weighted * weighted;
+                _peak = MathF.Max(_peak, _truePeak[channel].Next(sample));
+            }
             if (++_filled < SliceSamples)
                 continue;
             _energy.Add(_sum / SliceSamples);

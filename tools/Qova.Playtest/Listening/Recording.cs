@@ -4,24 +4,25 @@ namespace Qova.Playtest;
 
 /// <summary>
 /// The game's own mixer, played frame by frame beside a game without a device: what it sends to the speakers goes to a file,
-/// and the whole, the music and the effects are measured apart, scene by scene.
+/// and the whole, in stereo, and the music and the effects, before the room, are measured apart, scene by scene.
 /// </summary>
 public sealed class Recording : IDisposable
 {
     private const int FrameSamples = AudioClip.SampleRate / 60;
 
-    private readonly float[] _mix = new float[FrameSamples], _music = new float[FrameSamples], _effects = new float[FrameSamples];
+    private readonly float[] _mix = new float[FrameSamples * Mixer.Channels];
+    private readonly float[] _music = new float[FrameSamples], _effects = new float[FrameSamples];
     private readonly WaveFile? _file;
     private readonly List<(string Name, int Start)> _marks = [];
 
     public Recording(string? path = null)
     {
         if (path != null)
-            _file = new WaveFile(path, channels: 1);
+            _file = new WaveFile(path, Mixer.Channels);
     }
 
     public Mixer Mixer { get; } = new();
-    public Meter Whole { get; } = new();
+    public Meter Whole { get; } = new(Mixer.Channels);
     public Meter Music { get; } = new();
     public Meter Effects { get; } = new();
 

@@ -20,8 +20,11 @@ public sealed record ClockTrouble(int Seed, ClockTrouble.Server Manner, bool Dev
         Down,
     }
 
-    /// <summary>Real time after a start in which the latest answer comes, or the desktop game's requests give up after 5 s.</summary>
-    private const double Settling = 6.5;
+    /// <summary>
+    /// Real time after the loading screen in which the latest answer comes, or the desktop game's requests give up: 5 s after the
+    /// last of its tries, which goes out 1.6 s in.
+    /// </summary>
+    private const double Settling = 4.5;
 
     private const int StaminaCap = 30;
     private const string StartKey = "体力开始时间", LastSeenKey = "上次网络时间";

@@ -12,7 +12,7 @@ public static class HudStatus
                     Tool("cards", "战线", cards),
                     Tool("upgrade", "进阶", hud.显示提示进阶),
                     PushButton(Palette.Blue, hud.修改游戏运行速度, Title("").As(out hud.运行速度)).Sized(ButtonSize, ButtonSize + 7).Named("speed"),
-                    IconButton("pause", Palette.Blue, hud.暂停游戏, ButtonSize).As(out hud.暂停按钮))
+                    IconButton("pause", Palette.Blue, hud.暂停游戏, ButtonSize).GoingBack().As(out hud.暂停按钮))
                 .Dock(Anchors.Right, Space.Small))
         .Sized(Screen.Width, 108).Dock(Anchors.Top, 0, 8).Named("status");
 

@@ -20,4 +20,20 @@ public sealed class CharacterArt
 
     /// <param name="art">Such as <c>Heroes/奥拉</c>.</param>
     public static CharacterArt Of(string art) => Known.TryGetValue(art, out var known) ? known : Known[art] = new(Figure.Get(art));
+
+    /// <summary>A hero drawn in another colour than its own: each tone of its colour becomes the same tone of the other.</summary>
+    public static CharacterArt Of(string art, 英雄种族 own, 英雄种族 colour)
+    {
+        string key = $"{art}|{colour}";
+        if (Known.TryGetValue(key, out var known))
+            return known;
+        var (from, to) = (Palette.Of(own), Palette.Of(colour));
+        var swaps = new Dictionary<string, string>
+        {
+            [from.Base.ToString()] = to.Base.ToString(),
+            [from.Shade.ToString()] = to.Shade.ToString(),
+            [from.Light.ToString()] = to.Light.ToString(),
+        };
+        return Known[key] = new(Figure.Get(art, swaps));
+    }
 }

@@ -20,18 +20,21 @@ public static class UnitTemplate
         new("被动触发器", () => new Node().With(new CircleCollider { Layer = Layers.NeighbourProbe }, new 英雄被动触发器()));
 
     /// <summary>A unit's tree. Its picture is the first one in it, on the node of its animator.</summary>
-    public static Node Build(CharacterBase unit, string art, int layer)
+    public static Node Build(CharacterBase unit, string art, int layer) => Build(unit, CharacterArt.Of(art), layer);
+
+    public static Node Build(CharacterBase unit, CharacterArt art, int layer)
     {
-        var picture = new SpriteRenderer(CharacterArt.Of(art).Standing[0]) { Order = WorldOrder.Units, SortsByHeight = true };
+        var picture = new SpriteRenderer(art.Standing[0]) { Order = WorldOrder.Units, SortsByHeight = true };
         var figure = new Node("Picture").With(picture, new Animator(States(art))).Scaled(RestingScale).At(0, Lift - Fx.Feet);
         // The flinch scales about the feet.
         unit.Flinch = new Flinch { Picture = picture };
         return Group(Group(figure).At(0, Fx.Feet).With(unit.Flinch)).With(new BoxCollider { Layer = layer }, unit);
     }
 
-    public static AnimationState[] States(string art)
+    public static AnimationState[] States(string art) => States(CharacterArt.Of(art));
+
+    public static AnimationState[] States(CharacterArt frames)
     {
-        var frames = CharacterArt.Of(art);
         var attack = AnimationState.OfFrames(StaticType.攻击动画状态机名称, 0.42f, frames.Attacking);
         return
         [

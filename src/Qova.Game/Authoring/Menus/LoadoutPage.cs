@@ -3,6 +3,7 @@ namespace Qova.Game.Authoring;
 public static class LoadoutPage
 {
     private const float CardGap = 12;
+    private const int ShelfLength = 4;
 
     public static Node Build() => Page("备战", Palette.Red, (备战UI page) =>
     {
@@ -41,8 +42,9 @@ public static class LoadoutPage
         Picture(Sprite.Get($"Cards/旗帜_{colour}"), 220).Moving((flag, t) => flag.Rotation = 3 * MathF.Sin(t * 2)),
         Title($"{colour}", TextSize.Title).Tinted(Palette.Of(colour).Light));
 
-    private static Node Shelf(英雄种族 colour) =>
-        Row(CardGap).Padded(CardGap, CardGap).On(Shapes.Patch(Palette.Of(colour).Shade.Faded(0.45f), 34));
+    // A colour's own heroes fill a row of it; those that changed to it start another.
+    private static Node Shelf(英雄种族 colour) => Cells(ShelfLength, HeroCards.LibraryWidth, HeroCards.Height, CardGap)
+        .Set<Grid>(grid => (grid.Padding, grid.CentresLastRow) = (new(CardGap), false)).On(Shapes.Patch(Palette.Of(colour).Shade.Faded(0.45f), 34));
 
     private static Node Cell() =>
         Group(HeroCards.Library().Set<主界面英雄按钮>(card => card.HasParent = true)).Sized(HeroCards.LibraryWidth, HeroCards.Height);

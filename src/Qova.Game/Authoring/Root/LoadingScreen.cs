@@ -17,7 +17,7 @@ public static class LoadingScreen
         Picture("Scenes/logo").Moving((logo, t) => logo.At(0, 530 + 10 * MathF.Sin(t * 2))),
         Row(-44, Line.Select(Hero)).At(0, -540),
         Bar(Palette.Yellow, 760, 48, out screen.load).At(0, -720),
-        Title("英雄们正在集结……", TextSize.Body).At(0, -790));
+        Title("英雄们正在集结……", TextSize.Body).As(out screen.提示).At(0, -790));
 
     private static Node Hero(string name, int place)
     {

@@ -20,6 +20,9 @@ public static class TextSize
 public static class Depth
 {
     public const int Backdrop = 0;
+
+    /// <summary>Over the whole battlefield: the dark at the top that the status row stands on.</summary>
+    public const int Haze = 3;
     public const int CombatText = 5;
     public const int MainScreen = 10;
     public const int Hud = 10;

@@ -18,6 +18,9 @@ public static partial class Widgets
     public static Node IconButton(string icon, Tone tone, Action? clicked, float size = 96) =>
         PushButton(tone, clicked, Icon(icon, size * 0.58f)).Sized(size, size + Lip / 2).Named(icon);
 
+    /// <summary>Marks a button as the way back from what it stands on, which Escape taps.</summary>
+    public static Node GoingBack(this Node button) => button.Set<Button>(static button => button.GoesBack = true);
+
     /// <summary>Makes any sized node a button that pops and clicks when tapped.</summary>
     public static Node Tappable(this Node node, Action? clicked, float pop = 1.1f) =>
         (node.Graphic == null ? node.With(new Image { Color = Color.Clear }) : node)

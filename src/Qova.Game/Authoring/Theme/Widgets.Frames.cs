@@ -15,7 +15,7 @@ public static partial class Widgets
             .Padded(Space.Large, Space.Large).Set<Stack>(stack => stack.MinSize = new(DialogWidth + 2 * Space.Large, 0))
             .On(Shapes.Plate(Palette.Panel, 44)).Named("body").With(new 生成时动效(动效类型.开机动效));
         if (close != null)
-            body.Add(IconButton("close", Palette.Red, close).Dock(Anchors.TopRight, -16, -28));
+            body.Add(IconButton("close", Palette.Red, close).GoingBack().Dock(Anchors.TopRight, -16, -28));
         return Blocker(Palette.Dim).Fill().Add(body);
     }
 
@@ -32,5 +32,5 @@ public static partial class Widgets
             Picture("Scenes/page").Solid(),
             Group(content(page)).Fill(0, Space.TopBar + 150, 0, Space.TabBar),
             Ribbon(title, tone).Dock(Anchors.Top, 0, Space.TopBar + 18).With(new 生成时动效(动效类型.缩小动效)),
-            IconButton("back", Palette.Blue, () => page.Node.Active = false).Dock(Anchors.TopLeft, Space.Medium, Space.TopBar + 20)));
+            IconButton("back", Palette.Blue, () => page.Node.Active = false).GoingBack().Dock(Anchors.TopLeft, Space.Medium, Space.TopBar + 20)));
 }

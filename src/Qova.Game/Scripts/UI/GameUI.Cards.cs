@@ -28,6 +28,7 @@ public sealed partial class GameUI
         do
             await Wait.Seconds(OfferDelay).While(Node);
         while (CardPanel.Active);
+        // The battle may have ended while the offer waited for its turn; an offer now would stop the clock under the end panel.
         if (战场.Instance.HasEnded)
             return;
         (_行数, _当前波次) = (行数, 当前波次数);

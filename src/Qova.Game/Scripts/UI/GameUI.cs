@@ -47,7 +47,7 @@ public sealed partial class GameUI : UIBase<GameUI>
         暂停();
         暂停提示.Active = true;
         for (int i = 0; i < _英雄按钮列表.Count; i++)
-            _英雄按钮列表[i].更新信息(Heroes.获取玩家选择英雄((英雄种族)i).英雄文本数据.角色名称);
+            _英雄按钮列表[i].更新信息(Heroes.获取玩家选择英雄((英雄种族)i).英雄文本数据.角色名称, (英雄种族)i);
     }
 
     public void 显示提示进阶()
@@ -63,6 +63,17 @@ public sealed partial class GameUI : UIBase<GameUI>
     }
 
     public void 退出游戏() => MainManager.Instance.切换备战场景();
+
+    /// <summary>
+    /// Opens the pause panel, as its button would, while the battle runs and the game is in the background. A tutorial step
+    /// that is up holds the battle already, and would stand over the panel.
+    /// </summary>
+    private void PauseInBackground()
+    {
+        bool held = 暂停提示.Active || 胜利提示.Active || 失败提示.Active || 新手引导UI.Instance is { Node.Active: true };
+        if (!held)
+            暂停游戏();
+    }
 
     public void 展示当前英雄详细信息() => 角色信息UI.Instance.展示角色信息(当前英雄数据);
 
@@ -103,12 +114,19 @@ public sealed partial class GameUI : UIBase<GameUI>
             Stage.Platform.Preferences.Set(FirstBattleSetting, 1);
         }
         运行速度.Text = $"x{游戏运行速度}";
+        Stage.FocusLost += PauseInBackground;
         _自定义开关.设置开关(DataManager.Settings.实时显示);
         _自定义开关.开关事件 += on =>
         {
             DataManager.Settings.实时显示 = on;
             新手引导UI.Instance.展示新手引导(引导枚举.实时显示开关);
         };
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Stage.FocusLost -= PauseInBackground;
     }
 
     protected override void OnFirstFrame()

@@ -9,6 +9,9 @@ public sealed class LoadUI : UIBase<LoadUI>
 
     public Image load = null!;
 
+    /// <summary>The line under the bar, which says so while the cloud slot is slow to answer.</summary>
+    public Label 提示 = null!;
+
     /// <summary>Runs a moment after the main screen has been drawn, while the player looks at it.</summary>
     public Action? 稍后预备;
 
@@ -34,6 +37,8 @@ public sealed class LoadUI : UIBase<LoadUI>
     {
         load.Fill = handle.Progress;
         bool ready = handle.Progress >= 1 && TimeManager.Instance.时间初始化完成 && DataManager.Instance.初始化完毕;
+        if (handle.Progress >= 1 && DataManager.Instance.正在同步云存档)
+            提示.Text = "正在同步云存档……";
         // The menus take two more frames to appear, which would be black.
         if (!ready || !MainManager.Instance.主界面相关UI.Active)
             return;

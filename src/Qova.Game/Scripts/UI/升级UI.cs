@@ -57,7 +57,8 @@ public sealed class 升级UI : UIBase<升级UI>
         Profile.当前所有英雄等级[hero] = Profile.当前所有英雄等级.GetValueOrDefault(hero) + 1;
         SoundManager.Instance.PlaySoundEffect(SoundType.升级音效);
         TipsUI.Instance.ShowTips("升级成功！！");
-        主界面英雄按钮.更新信息(hero);
+        // In the colour that the card shows, which may be one that the hero has changed to.
+        主界面英雄按钮.更新信息(hero, 主界面英雄按钮._英雄数据.英雄种族);
         Init(主界面英雄按钮);
         DataManager.Instance.保存云存档();
     }

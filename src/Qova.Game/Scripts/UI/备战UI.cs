@@ -44,7 +44,7 @@ public sealed class 备战UI : UIBase<备战UI>, IBuildsAhead
         foreach (var colour in Enum.GetValues<英雄种族>())
         {
             var card = 英雄按钮预设.ChildAt(出站根节点, (int)colour).Need<主界面英雄按钮>();
-            card.更新信息(Chosen(colour));
+            card.更新信息(Chosen(colour), colour);
             card.点击事件 = () => Toggle(colour);
         }
     }
@@ -60,7 +60,7 @@ public sealed class 备战UI : UIBase<备战UI>, IBuildsAhead
     public void 刷新某种英雄()
     {
         ShowView(oneColour: true);
-        int count = HeroesOf(当前修改的英雄种族).Count;
+        int count = Listed(当前修改的英雄种族).Count;
         FillCells(单独种族库出站根节点, 当前修改的英雄种族, blanks: count >= 8 ? 7 - count % 6 : 0);
         单独.ScrollToTop();
     }
@@ -89,6 +89,13 @@ public sealed class 备战UI : UIBase<备战UI>, IBuildsAhead
 
     private static IReadOnlyList<英雄数据> HeroesOf(英雄种族 colour) => ConfigManager.Instance.HeroData.英雄数据字典[colour];
 
+    /// <summary>A colour's heroes from the table's last to its first, and then those that have changed to it.</summary>
+    private static List<string> Listed(英雄种族 colour) =>
+    [
+        .. HeroesOf(colour).Reverse().Select(hero => hero.英雄文本数据.角色名称),
+        .. ConfigManager.Instance.HeroData.转入的英雄(colour),
+    ];
+
     private void Toggle(英雄种族 colour)
     {
         bool backToAll = 当前显示部分 && 当前修改的英雄种族 == colour;
@@ -105,20 +112,20 @@ public sealed class 备战UI : UIBase<备战UI>, IBuildsAhead
         所有.Node.Active = !oneColour;
     }
 
-    /// <summary>Lists a colour's heroes from the table's last to its first, leaving out the chosen one.</summary>
+    /// <summary>Lists a colour's heroes, leaving out the chosen one.</summary>
     private void FillCells(Node parent, 英雄种族 colour, int blanks)
     {
-        var heroes = HeroesOf(colour);
+        var heroes = Listed(colour);
         foreach (var cell in parent.Children)
             cell.Active = false;
         for (int i = 0; i < blanks + heroes.Count; i++)
         {
             var cell = 库英雄按钮预设.ChildAt(parent, i);
-            string? name = i < blanks ? null : heroes[^(i - blanks + 1)].英雄文本数据.角色名称;
+            string? name = i < blanks ? null : heroes[i - blanks];
             cell.Active = name == null || name != Chosen(colour);
             cell.Children[0].Active = name != null;
             if (name != null)
-                cell.Need<主界面英雄按钮>().更新信息(name);
+                cell.Need<主界面英雄按钮>().更新信息(name, colour);
         }
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class 开始UI : UIBase<开始UI>
     private void RefreshCards()
     {
         for (int i = 0; i < _英雄按钮列表.Count; i++)
-            _英雄按钮列表[i].更新信息(Profile.当前选择出站的英雄.GetValueOrDefault((英雄种族)i));
+            _英雄按钮列表[i].更新信息(Profile.当前选择出站的英雄.GetValueOrDefault((英雄种族)i), (英雄种族)i);
     }
 
     private async void 展示新手引导()

@@ -5,30 +5,48 @@ public sealed class 转职UI : UIBase<转职UI>
 {
     public const int Price = 50;
 
+    /// <summary>The frame round the portrait on each offer, which takes the offer's colour with the offer itself.</summary>
+    public const string PortraitFrame = "角色头像背景框";
+
     public HeroSummary Summary = null!;
     public Animator animator = null!;
     public Node 转职按钮根 = null!;
 
-    /// <summary>Holds a button, a portrait and the label "种族名称".</summary>
+    /// <summary>A cell that holds a button, with a portrait in its frame, the label "种族名称", and "price" or "owned".</summary>
     public Template 转职按钮预设 = null!;
+
+    private static HeroData Heroes => ConfigManager.Instance.HeroData;
 
     public void 展示转职界面(string 英雄名)
     {
-        刷新显示(英雄名);
         Node.Active = true;
         MainManager.Instance.主界面相关UI.Active = false;
-
-        var hero = ConfigManager.Instance.HeroData.通过名称获取英雄数据(英雄名);
-        foreach (var (place, colour) in Enum.GetValues<英雄种族>().Where(colour => colour != hero.英雄种族).Index())
+        var hero = Heroes.通过名称获取英雄数据(英雄名);
+        foreach (var (offer, colour) in Offers(hero))
         {
-            var offer = 转职按钮预设.ChildAt(转职按钮根, place);
-            offer.Need<HeroPortrait>().Show(hero, colour);
-            offer.Find("种族名称").Need<Label>().Text = $"{colour}";
-            offer.Need<Button>().Clicked = () => Buy(hero, colour);
+            var button = offer.Need<Button>();
+            var tint = Heroes.种族颜色字典[colour];
+            foreach (var image in new[] { button.Node, offer, button.Node.Find(PortraitFrame) })
+                image.Graphic!.Color = tint;
+            button.Node.Need<HeroPortrait>().Show(hero, colour);
+            button.Node.Find("种族名称").Need<Label>().Text = $"{colour}";
+            button.Clicked = () => Buy(hero, colour);
         }
+        刷新显示(英雄名);
     }
 
-    public void 刷新显示(string 英雄名) => Summary.Show(ConfigManager.Instance.HeroData.通过名称获取英雄数据(英雄名));
+    /// <summary>Shows the hero, and which colours it already has.</summary>
+    public void 刷新显示(string 英雄名)
+    {
+        var hero = Heroes.通过名称获取英雄数据(英雄名);
+        Summary.Show(hero);
+        foreach (var (offer, colour) in Offers(hero))
+        {
+            bool has = DataManager.Profile.已经获得的英雄[colour].Contains(英雄名);
+            offer.Find("owned").Active = has;
+            offer.Find("price").Active = !has;
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -49,7 +67,7 @@ public sealed class 转职UI : UIBase<转职UI>
     {
         var profile = DataManager.Profile;
         string name = hero.英雄文本数据.角色名称;
-        if (profile.转职字典.TryGetValue(name, out var change) && change.Item2 == target)
+        if (profile.已经获得的英雄[target].Contains(name))
         {
             TipsUI.Instance.ShowTips($"已经转职为{target}");
             return;
@@ -60,4 +78,8 @@ public sealed class 转职UI : UIBase<转职UI>
         profile.转职(hero, hero.英雄种族, target);
         刷新显示(name);
     }
+
+    /// <summary>One offer for each colour but the hero's own, in their order.</summary>
+    private IEnumerable<(Node Offer, 英雄种族 Colour)> Offers(英雄数据 hero) => Enum.GetValues<英雄种族>()
+        .Where(colour => colour != hero.英雄种族).Select((colour, place) => (转职按钮预设.ChildAt(转职按钮根, place), colour));
 }

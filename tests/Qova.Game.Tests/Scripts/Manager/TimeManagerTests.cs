@@ -46,6 +46,16 @@ public class TimeManagerTests
     }
 
     [Fact]
+    public void A_clock_that_the_device_stands_in_for_asks_the_network_again_each_minute()
+    {
+        using var game = new TestGame(new() { ClockError = Year, Failing = { GetDate } }).Load();
+        game.Device.Failing.Clear();
+
+        AssertAhead(game, Year);
+        AssertAhead(game.Seconds(61), TimeSpan.Zero);
+    }
+
+    [Fact]
     public void A_device_clock_wound_back_does_not_wind_the_calendar_back()
     {
         using var game = TestGame.AtMainScreen().Frames(1, 3600);
@@ -92,7 +102,8 @@ public class TimeManagerTests
     {
         using var game = new TestGame(new() { Hanging = { GetDate, nameof(ICloudSlot.Exists) } }).Load();
 
-        Assert.InRange(Stage.Clock.RealTime, 0, 4);
+        // A slot that is still busy answering is waited for 10 s, and the server's 2.4 s pass inside them.
+        Assert.InRange(Stage.Clock.RealTime, 0, 11);
     }
 
     private static void AssertAhead(TestGame game, TimeSpan ahead) =>

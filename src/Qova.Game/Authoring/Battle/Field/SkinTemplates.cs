@@ -22,11 +22,20 @@ public static class SkinTemplates
         Prop(skin.Art("ground"), WorldOrder.Ground),
         Stretched(skin.Road, Columns + 1 / 3f, View.Y, WorldOrder.Road),
         Prop(skin.Art("mist"), WorldOrder.Mist).Scaled(1.04f).Moving((mist, t) => mist.OnScreen(540 + 30 * MathF.Sin(t * 0.4f), 80)),
+        Band(skin),
         // Behind the wall, where only the zoomed-out camera sees.
         Stretched(Shapes.Patch(Palette.Panel.Shade), View.X + 1, 5.4f, WorldOrder.Wall).OnScreen(540, 1824),
         Prop(skin.Art("wall"), WorldOrder.Wall).OnScreen(540, 1462),
         Lamps(skin),
         Optional(new Node().With(skin.Air(View))));
+
+    /// <summary>
+    /// The status row stands on the haze's own dark, which lies over the whole battlefield and stays put as the view zooms:
+    /// imps walk in under it, and out of it onto the approach.
+    /// </summary>
+    private static Node Band(Skin skin) => Layer(Depth.Haze,
+        Box(Shapes.Patch(skin.Haze, 0)).Sized(Screen.Width, 96).Dock(Anchors.Top),
+        Box(Sprite.Get("Effects/fade")).Tinted(skin.Haze).Sized(Screen.Width, 44).Dock(Anchors.Top, 0, 96));
 
     private static Node Lamps(Skin skin)
     {

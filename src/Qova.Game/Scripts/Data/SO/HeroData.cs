@@ -10,6 +10,12 @@ public sealed class HeroData
     public Dictionary<英雄职业, Sprite> 英雄职业图标字典 = [];
     public Dictionary<英雄种族, Color> 种族颜色字典 = [];
 
+    /// <summary>
+    /// Dresses a hero for a colour other than its own, as it fights once it has changed to it; set by whoever draws the
+    /// heroes. Only the colour changes unless it is.
+    /// </summary>
+    public static Func<英雄数据, 英雄种族, 英雄数据> 转职外观 { get; set; } = (row, colour) => row with { 英雄种族 = colour };
+
     /// <summary>Every row as authored, colour by colour.</summary>
     public IEnumerable<英雄数据> All => 英雄数据字典.Values.SelectMany(rows => rows);
 
@@ -29,7 +35,7 @@ public sealed class HeroData
     {
         var chosen = DataManager.Profile.当前选择出站的英雄;
         if (chosen.TryGetValue(种族, out var name))
-            return 通过名称获取英雄数据(name);
+            return 以种族出战(通过名称获取英雄数据(name), 种族);
 
         var row = 获取默认英雄数据(种族);
         chosen[种族] = row.英雄文本数据.角色名称;
@@ -41,6 +47,13 @@ public sealed class HeroData
         Find(英雄名) is { } row ? 根据英雄数据获取等级修正后的(row) : 获取默认英雄数据(英雄种族.瑞德);
 
     public bool Has(string 英雄名) => Find(英雄名) != null;
+
+    /// <summary>A hero as it fights for a colour: its own, or one that it has changed to.</summary>
+    public 英雄数据 以种族出战(英雄数据 英雄数据, 英雄种族 种族) => 英雄数据.英雄种族 == 种族 ? 英雄数据 : 转职外观(英雄数据, 种族);
+
+    /// <summary>The heroes of other colours that have changed to this one, in the order in which they did.</summary>
+    public IEnumerable<string> 转入的英雄(英雄种族 种族) =>
+        DataManager.Profile.已经获得的英雄.GetValueOrDefault(种族, []).Where(name => Find(name) is { } row && row.英雄种族 != 种族);
 
     /// <summary>A hero at level 0. An unknown name gives the default red hero.</summary>
     public 英雄数据 获取基础数据(string 英雄名) => Find(英雄名) ?? 获取默认英雄数据(英雄种族.瑞德);

@@ -86,6 +86,7 @@ public abstract partial class CharacterBase : Component
         foreach (var ability in Abilities)
             能力状态[ability] = true;
         bDead = false;
+        // A pooled enemy comes back ready to strike, not with what was left of the cooldown of its last life.
         攻击冷却 = 0;
         ClearChains();
         攻击附带效果 += 攻击特效;

@@ -46,6 +46,7 @@ public sealed partial class 战场 : Component
         await Wait.Frames(10).While(Node);
         foreach (var (row, tiles) in 战场瓦片)
         {
+            // A row filled as the battle ends becomes no line: its offer would stop the clock under the end panel.
             if (HasEnded || 已经解锁的战线.Contains(row) || !tiles.TrueForAll(tile => tile.当前棋子.Exists()))
                 continue;
             已经解锁的战线.Add(row);

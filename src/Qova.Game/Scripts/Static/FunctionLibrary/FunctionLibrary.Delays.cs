@@ -19,6 +19,8 @@ public static partial class FunctionLibrary
 
     public static TimeSpan MinuteToDateTime(float minutes) => TimeSpan.FromSeconds(Math.Round(minutes * 60));
 
+    // Nothing cancels these calls, so an action checks its own target. A subject does that check for it, and also catches
+    // a node that went to the pool and came back as another thing in the meantime.
     private static void Later(Wait wait, Action action, Node? subject) =>
         (subject == null ? wait : wait.While(subject)).Then(action, Log.Guard);
 }

@@ -39,10 +39,13 @@ public sealed class 主界面英雄按钮 : Component
     /// <summary>Whether the gold covers a level-up too, as it must for the card to call the player to one.</summary>
     public bool CanAffordLevelUp => CanLevelUp && DataManager.Profile.金币数 >= 升级UI.GoldPerFragment * 升级所需碎片总数;
 
-    public void 更新信息(string? 英雄名)
+    /// <param name="种族">The colour that the card shows the hero in, when not its own: one that it has changed to.</param>
+    public void 更新信息(string? 英雄名, 英雄种族? 种族 = null)
     {
         var profile = DataManager.Profile;
-        _英雄数据 = ConfigManager.Instance.HeroData.通过名称获取英雄数据(英雄名 ?? "");
+        var heroes = ConfigManager.Instance.HeroData;
+        _英雄数据 = heroes.通过名称获取英雄数据(英雄名 ?? "");
+        _英雄数据 = heroes.以种族出战(_英雄数据, 种族 ?? _英雄数据.英雄种族);
         Summary.Show(_英雄数据);
         当前碎片总数 = profile.获取当前拥有角色碎片数(HeroName);
         升级所需碎片总数 = profile.获取升级到下一级所需碎片数(HeroName);
@@ -59,6 +62,7 @@ public sealed class 主界面英雄按钮 : Component
             升级按钮.Active = CanLevelUp;
             出战按钮.Active = 显示出战;
             技能升级按钮?.Active = true;
+            转职按钮?.Active = true;
         }
         详细信息按钮.Active = true;
         点击事件?.Invoke();

@@ -40,6 +40,9 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
     public async void 刷新体力()
     {
         await Wait.Until(() => TimeManager.Instance.时间初始化完成).While(Node);
+        // The menus catch up when they come back. A point saved in a battle would save a win without its reward.
+        if (MainManager.Instance.IsInBattle)
+            return;
         if (Profile.体力数 < StaminaCap)
         {
             if (StoredStart() is { } start)

@@ -44,5 +44,30 @@ public class BattleSoundTests
         Assert.Empty(Cries(sounds));
     }
 
+    [Fact]
+    public void The_march_gives_way_to_the_lift_once_the_last_wave_has_begun_and_all_music_fades_when_the_battle_is_won()
+    {
+        using var game = TestGame.InBattle();
+        var small = new List<敌人生成结构体> { game.Field.敌人波次列表[0][0] with { 生成数量 = 1 } };
+        game.WithWaves(small, small).Until(() => game.Field.当前敌人波次 == 1).Frames(2);
+        Assert.Equal(["音乐/彩色行军"], Playing(game));
+
+        game.Until(() => game.Field.当前敌人波次 == 2, 60).Frames(2);
+        Assert.Equal(["音乐/最后一波"], Playing(game));
+
+        foreach (var enemy in game.Enemies)
+            enemy.直接死亡();
+        game.Until(() => game.Field.通关了, 60).Frames(2);
+        Assert.Empty(Playing(game));
+        Assert.Contains(game.Device.Sounds, sound => sound.Name == "胜利音效");
+    }
+
+    [Fact]
+    public void The_battle_s_march_goes_through_sections_for_a_minute_and_a_half_before_it_comes_round() =>
+        Assert.InRange(AudioClip.Get("音乐/彩色行军").Length, 90, 120);
+
+    private static List<string> Playing(TestGame game) =>
+        [.. game.Device.Sounds.Where(sound => sound.Name.StartsWith("音乐/") && !sound.Stopped).Select(sound => sound.Name)];
+
     private static List<TestDevice.Voice> Cries(List<TestDevice.Voice> sounds) => sounds.FindAll(sound => sound.Name.StartsWith("敌人/消散"));
 }

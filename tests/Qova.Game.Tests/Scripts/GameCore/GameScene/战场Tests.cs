@@ -1,3 +1,6 @@
+using Qova.Game.Authoring;
+using SkiaSharp;
+
 namespace Qova.Game.Tests;
 
 public class 战场Tests
@@ -23,6 +26,27 @@ public class 战场Tests
         Assert.Equal(xs.Select(x => new Vector2(x, 10)), field.所有怪物生成点.Select(point => point.Node.Position));
         Assert.Equal(xs.Select(x => new Vector2(x, -5)), game.Guards.Select(guard => guard.Node.Position));
         Assert.Null(field.获取瓦片(9, 0));
+    }
+
+    [Fact]
+    public void ImpsWalkInUnderTheStatusRowAndOutOntoTheApproach()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        // From the top of the screen: above the status row's controls, where only the battlefield shows, and the approach.
+        const int x = Screen.Width / 2;
+        foreach (int fromTop in (int[])[4, 200])
+        {
+            var imp = Props.Stretched(Shapes.Patch(Color.Parse("#ff0000")), 0.5f, 0.5f, WorldOrder.Units);
+            game.Field.Node.Add(imp);
+            imp.WorldPosition = Stage.Camera!.ScreenToWorld(new(x, Screen.Height - fromTop));
+        }
+        string picture = Path.Combine(game.Device.DataFolder, "top.png");
+        game.Frames(2).Screenshot(picture, Screen.Width);
+        using var bitmap = SKBitmap.Decode(picture);
+
+        Assert.Equal((Skin.All[0].Haze.ToString(), "#ff0000"), (Pixel(4), Pixel(200)));
+
+        string Pixel(int fromTop) => Color.Parse($"#{bitmap.GetPixel(x, fromTop).ToString()[3..]}").ToString();
     }
 
     [Fact]

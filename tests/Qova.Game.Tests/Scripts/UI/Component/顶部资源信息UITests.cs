@@ -58,6 +58,21 @@ public sealed class 顶部资源信息UITests
     }
 
     [Fact]
+    public void A_network_time_in_a_battle_saves_no_point_and_the_menus_catch_up_when_they_come_back()
+    {
+        using var game = TestGame.InBattle(profile => (profile.当前关卡ID, profile.体力数) = (3, 10)).WithoutWaves();
+        game.Device.Preferences[StartKey] = TimeManager.Instance.netDateTime.AddSeconds(-1000).AsStoredText();
+        _ = DataManager.Instance.SaveData();
+        game.Field.关卡胜利();
+        Stage.NotifyFocusGained();
+
+        // A kill on the reward panel would leave the level raised without its reward.
+        Assert.Equal((3, 10), (game.Frames(2).Saved.当前关卡ID, game.Saved.体力数));
+        game.Seconds(2.5).Tap("领取").Frames(1).FinishSceneSwitch();
+        Assert.Equal(18, game.Profile.体力数);
+    }
+
+    [Fact]
     public void Stamina_comes_back_while_the_game_is_closed()
     {
         using var game = TestGame.AtMainScreen(profile => profile.当前关卡ID = 6);

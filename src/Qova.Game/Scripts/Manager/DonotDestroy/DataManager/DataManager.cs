@@ -14,6 +14,7 @@ public sealed partial class DataManager : InstanceBase<DataManager>
 
     // What became of the local save at this start.
     private bool _localWasRead, _localWasUnreadable, _unreadableStillInPlace;
+    private byte[]? _localBytes;
 
     /// <summary>Why the last write of the save file failed; null once a write succeeds.</summary>
     private Exception? _unsaved;
@@ -42,6 +43,7 @@ public sealed partial class DataManager : InstanceBase<DataManager>
         bool found = new FileInfo(source) is { Exists: true, Length: > 0 };
         var save = found ? SaveFile.TryRead(source) : null;
         _localWasRead = save != null;
+        _localBytes = _localWasRead ? File.ReadAllBytes(source) : null;
         _localWasUnreadable = found && !_localWasRead;
         _unreadableStillInPlace = _localWasUnreadable && source == SavePath;
         Adopt(save ?? new GameData());
@@ -178,6 +180,6 @@ public sealed partial class DataManager : InstanceBase<DataManager>
         if (_unsaved is null || _toldUnsaved || !初始化完毕 || !TipsUI.Instance.Exists())
             return;
         _toldUnsaved = true;
-        TipsUI.Instance.ShowTips("存档文件夹已满或只读，进度暂时无法保存；每次保存都会再试。");
+        TipsUI.Instance.ShowTips("存档文件夹已满或只读，进度暂时无法保存。");
     }
 }

@@ -33,12 +33,15 @@ internal static class SaveFile
             : throw new IOException($"The save is longer than {SaveFormat.MaxBytes} bytes.");
     }
 
-    /// <summary>Renames a file to a name that is still free, where somebody may yet rescue it.</summary>
-    public static void SetAside(string path)
+    /// <summary>Renames an unreadable file to a name that is still free, where somebody may yet rescue it.</summary>
+    public static void SetAside(string path) => Log.Warning($"An unreadable save was set aside as '{Keep(path, path + ".unreadable")}'.");
+
+    /// <summary>Renames a file to the stem and the first number that makes a name still free, and returns that name.</summary>
+    public static string Keep(string path, string stem)
     {
-        string free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        string free = Enumerable.Range(1, int.MaxValue).Select(n => $"{stem}-{n}").First(name => !Path.Exists(name));
         File.Move(path, free);
-        Log.Warning($"An unreadable save was set aside as '{free}'.");
+        return free;
     }
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;

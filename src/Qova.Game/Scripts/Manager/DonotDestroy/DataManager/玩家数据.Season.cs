@@ -40,13 +40,11 @@ public sealed partial class 玩家数据
     private static bool CalendarRulesMayRun =>
         TimeManager.Instance.FromNetwork && MainManager.Instance is { IsInBattle: false, 加载中: false };
 
-    private async void RunCalendarRulesLater()
+    /// <summary>On the profile loaded by then. The rules change nothing when run again with the same time.</summary>
+    private static async void RunCalendarRulesLater()
     {
         await Wait.Until(() => CalendarRulesMayRun).While(DataManager.Instance.Node);
-        // A profile adopted since then has had a check of its own.
-        if (DataManager.Profile != this)
-            return;
-        RunCalendarRules();
+        DataManager.Profile.RunCalendarRules();
         DataManager.Instance.刷新主界面();
     }
 

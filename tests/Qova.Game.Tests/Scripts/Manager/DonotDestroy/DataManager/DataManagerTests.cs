@@ -42,13 +42,14 @@ public class DataManagerTests
     public void A_cloud_that_fails_or_hangs_neither_holds_the_start_nor_loses_its_newer_copy(string operation, bool hangs)
     {
         using var game = Start(Save(5, Local), Save(7, Cloud), device => (hangs ? device.Hanging : device.Failing).Add(operation));
-        Assert.InRange(Stage.Clock.RealTime, 0, 4);
+        Assert.InRange(Stage.Clock.RealTime, 0, hangs ? 11 : 4);
         Assert.Equal((6, Local), OnDisk(game));
 
         game.Device.Failing.Clear();
         game.Device.Hanging.Clear();
         DataManager.Instance.保存云存档();
-        Assert.Equal((7, Cloud), InCloud(game.Seconds(1)));
+        // A slot that answers at last has its newer copy taken, since the player has changed nothing.
+        Assert.Equal((hangs ? 7 : 8, Cloud), InCloud(game.Seconds(1)));
 
         Assert.Equal(Cloud, game.Restart().Profile.血矿数);
     }
@@ -67,6 +68,64 @@ public class DataManagerTests
 
         Assert.Equal(inSlot, InCloud(game).Mark);
         Assert.False(DataManager.Instance.玩过);
+    }
+
+    [Fact]
+    public void The_loading_screen_waits_for_a_slot_that_is_slow_to_answer_and_says_so()
+    {
+        var device = new TestDevice { Cloud = { [Slot] = Save(7, Cloud) }, Hanging = { nameof(ICloudSlot.Download) } };
+        File.WriteAllBytes(device.SavePath, Save(5, Local));
+        using var game = new TestGame(device).Seconds(5);
+        Assert.True(LoadUI.Instance.Node.Active);
+        Assert.Equal("正在同步云存档……", LoadUI.Instance.提示.Text);
+
+        game.Device.Answer();
+        game.Load();
+
+        Assert.Equal((8, Cloud), Mark(DataManager.Instance.GetData()));
+        Assert.Empty(KeptBeside(game));
+    }
+
+    [Fact]
+    public void A_newer_copy_that_arrives_late_is_taken_while_the_player_has_changed_nothing()
+    {
+        using var game = Start(Save(5, Local), Save(7, Cloud), device => device.Hanging.Add(nameof(ICloudSlot.Download)));
+        Assert.Equal((6, Local), Mark(DataManager.Instance.GetData()));
+
+        game.Device.Answer();
+        game.Seconds(1);
+
+        Assert.Equal(((8, Cloud), (8, Cloud), (8, Cloud)), (Mark(DataManager.Instance.GetData()), OnDisk(game), InCloud(game)));
+        Assert.Empty(KeptBeside(game));
+    }
+
+    [Fact]
+    public void A_newer_copy_that_arrives_after_the_player_has_played_is_kept_beside_and_the_session_goes_on_ahead()
+    {
+        using var game = Start(Save(5, Local), Save(7, Cloud), device => device.Hanging.Add(nameof(ICloudSlot.Download)));
+        game.Profile.血矿数 = Local + 1;
+        DataManager.Instance.保存云存档();
+
+        game.Device.Answer();
+        game.Seconds(1);
+
+        Assert.Equal([Save(7, Cloud)], KeptBeside(game));
+        Assert.True(game.Shows("存档有两份"));
+        Assert.Equal(((8, Local + 1), (8, Local + 1)), (OnDisk(game), InCloud(game)));
+        Assert.Equal(Local + 1, game.Restart().Profile.血矿数);
+    }
+
+    [Theory]
+    [InlineData(Local, 0)]
+    [InlineData(Cloud, 1)]
+    public void A_tie_with_other_contents_keeps_both_copies(int cloudMark, int keptBeside)
+    {
+        using var game = Start(Save(5, Local), Save(5, cloudMark));
+
+        Assert.Equal((6, Local), Mark(DataManager.Instance.GetData()));
+        Assert.Equal(keptBeside, KeptBeside(game).Count());
+        Assert.Equal(keptBeside == 1, game.Shows("存档有两份"));
+        Assert.False(File.Exists(game.Device.SavePath + ".cloud"));
     }
 
     [Fact]
@@ -187,16 +246,20 @@ public class DataManagerTests
         Assert.False(game.Shows("存档无法读取"));
     }
 
-    [Fact]
-    public void The_demos_save_is_imported()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_demos_save_is_imported(bool fromTheRuntimesFormatter)
     {
         var device = new TestDevice();
         var demo = Directory.CreateDirectory(device.DataFolder + "Demo");
-        File.WriteAllBytes(Path.Combine(demo.FullName, "QOVA.save"), Save(3, Local));
+        var save = new GameData { 存档ID = 3, 玩家数据 = { 血矿数 = Local, 当前选择出站的英雄 = { [英雄种族.瑞德] = "卡西奥" } } };
+        File.WriteAllBytes(Path.Combine(demo.FullName, "QOVA.save"), fromTheRuntimesFormatter ? StandardSaves.Write(save) : SaveFormat.Write(save));
         using var game = new TestGame(device).Load();
         demo.Delete(recursive: true);
 
         Assert.Equal((4, Local), OnDisk(game));
+        Assert.Equal("卡西奥", game.Profile.当前选择出站的英雄[英雄种族.瑞德]);
     }
 
     [Fact]
@@ -250,6 +313,9 @@ public class DataManagerTests
         Mark(SaveFormat.Read<GameData>(File.ReadAllBytes(game.Device.SavePath)));
 
     private static (int Revision, int Mark) InCloud(TestGame game) => Mark(SaveFormat.Read<GameData>(game.Device.Cloud[Slot]));
+
+    private static IEnumerable<byte[]> KeptBeside(TestGame game) =>
+        Directory.GetFiles(game.Device.DataFolder, "*.cloud-*").Select(File.ReadAllBytes);
 
     private static IEnumerable<byte[]> SetAside(TestGame game) =>
         Directory.GetFiles(game.Device.DataFolder, "*.unreadable-*").Select(File.ReadAllBytes);

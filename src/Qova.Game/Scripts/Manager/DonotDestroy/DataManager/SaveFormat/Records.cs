@@ -1,6 +1,6 @@
 namespace Qova.Game;
 
-/// <summary>The MS-NRBF records that a save uses.</summary>
+/// <summary>The MS-NRBF records that the save's writer uses.</summary>
 internal enum RecordKind : byte
 {
     Header = 0,
@@ -34,20 +34,3 @@ internal enum PrimitiveKind : byte
     Int32 = 8,
     DateTime = 13,
 }
-
-/// <summary>An object as the stream describes it. A value is null, a primitive, a string, a record or a reference.</summary>
-internal sealed class ClassRecord(string name, IReadOnlyList<string> memberNames, IReadOnlyList<object?> values)
-{
-    public string Name => name;
-    public IEnumerable<(string Name, object? Value)> Members => memberNames.Zip(values);
-}
-
-internal sealed class ArrayRecord(IReadOnlyList<object?> values)
-{
-    public IReadOnlyList<object?> Values => values;
-}
-
-internal sealed record RecordReference(int Id);
-
-/// <summary>A whole stream: every string, array and object by its id.</summary>
-internal sealed record RecordSet(int RootId, IReadOnlyDictionary<int, object> ById);

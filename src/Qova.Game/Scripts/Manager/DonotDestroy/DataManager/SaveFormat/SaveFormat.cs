@@ -15,7 +15,7 @@ public static class SaveFormat
     {
         if (bytes.Length > MaxBytes)
             throw new SaveFormatException($"it is longer than {MaxBytes} bytes");
-        return (T)GraphBuilder.Build(RecordReader.Read(bytes), typeof(T));
+        return (T)GraphBuilder.Build(bytes, typeof(T));
     }
 }
 

@@ -6,7 +6,10 @@ namespace Qova.Game.Tests;
 public class DamagedSaveTests
 {
     private const byte ClassWithId = 1, SystemClass = 4, Text = 6, GeneralArray = 7, Reference = 9, Null = 10, NullRun = 14;
-    private const byte IntArray = 15, TextArray = 17;
+    private const byte IntArray = 15, ObjectArray = 16, TextArray = 17;
+
+    /// <summary>How a class declares a member that may hold any record.</summary>
+    private const byte AnyRecord = 2;
     private const string IntList = "System.Collections.Generic.List`1[[System.Int32, mscorlib]]";
     private const string Counts = "[[System.String, mscorlib],[System.Int32, mscorlib]]";
 
@@ -15,28 +18,28 @@ public class DamagedSaveTests
     /// <summary>Streams written by hand, each with the words that its error must contain.</summary>
     private static readonly Dictionary<string, (string Error, object[] Records)> Hostile = new()
     {
-        ["huge array"] = ("count", [IntArray, 1, int.MaxValue, (byte)8]),
-        ["negative array"] = ("count", [TextArray, 1, -1]),
-        ["huge member count"] = ("count", [SystemClass, 1, "GameData", int.MaxValue]),
-        ["huge text"] = ("ends too early", [Text, 1, new byte[] { 0xFF, 0xFF, 0xFF, 0xFF, 0x07 }]),
-        ["huge run of nulls"] = ("out of range", [TextArray, 1, 5, NullRun, int.MaxValue]),
-        ["huge rank"] = ("one dimension", [GeneralArray, 1, (byte)0, int.MaxValue]),
+        ["huge array"] = ("Invalid value", [IntArray, 1, int.MaxValue, (byte)8]),
+        ["negative array"] = ("Invalid value", [TextArray, 1, -1]),
+        ["huge member count"] = ("end of the stream", [SystemClass, 1, "GameData", int.MaxValue]),
+        ["huge text"] = ("end of the stream", [Text, 1, new byte[] { 0xFF, 0xFF, 0xFF, 0xFF, 0x07 }]),
+        ["huge run of nulls"] = ("Null Record count", [TextArray, 1, 5, NullRun, int.MaxValue]),
+        ["huge rank"] = ("Invalid value", [GeneralArray, 1, (byte)0, int.MaxValue]),
         ["huge file"] = ("longer than", [new byte[SaveFormat.MaxBytes]]),
-        ["deep nesting"] = ("nested", [Class(1, "GameData", "玩家数据"), Enumerable.Repeat(Like(2, 1), 50_000)]),
+        ["deep nesting"] = ("does not hold", [Class(1, "GameData", "玩家数据"), Enumerable.Range(2, 50_000).Select(id => Like(id, 1)), Null]),
         ["cycle"] = ("does not hold", [Class(1, "GameData", "玩家数据"), Reference, 1]),
-        ["dangling reference"] = ("missing", [Class(1, "GameData", "玩家数据"), Reference, 7]),
-        ["repeated id"] = ("twice", [Text, 1, "a", Text, 1, "b"]),
-        ["repeated member"] = ("twice", [Class(1, "GameData", "玩家数据", "玩家数据"), Null, Null]),
-        ["undescribed class"] = ("never described", [Like(1, 9)]),
+        ["dangling reference"] = ("Invalid member reference", [Class(1, "GameData", "玩家数据"), Reference, 7]),
+        ["repeated id"] = ("Duplicate Serialization Record Id", [Text, 1, "a", Text, 1, "b"]),
+        ["repeated member"] = ("Duplicate member name", [Class(1, "GameData", "玩家数据", "玩家数据"), Null, Null]),
+        ["undescribed class"] = ("Invalid member reference", [Like(1, 9)]),
         ["foreign root"] = ("does not hold", [Class(1, "System.Diagnostics.Process")]),
         ["unknown member"] = ("unknown member", [Class(1, "GameData", "玩家数倨"), Null]),
         ["null for a number"] = ("does not hold", [Class(1, "GameData", "存档ID"), Null]),
         ["object for a number"] = ("does not hold", [Class(1, "GameData", "存档ID"), Class(2, "System.Int32")]),
         ["object for a text"] = ("does not hold", [Profile("当前选择的指挥官技能"), Class(3, "System.String")]),
-        ["object for an array"] = ("does not hold", [Profile("已经获得的普通奖励"), List(3), Class(4, "System.Int32[]"), 0]),
+        ["object for an array"] = ("Invalid value", [Profile("已经获得的普通奖励"), List(3), Class(4, "System.Int32[]"), 0]),
         ["list beyond its items"] = ("size", [Profile("已经获得的普通奖励"), List(3), IntArray, 4, 0, (byte)8, int.MaxValue]),
         ["shared array"] = ("share", [
-            Profile("已经获得的普通奖励", "已经获得的黄金奖励"), List(3), IntArray, 4, 0, (byte)8, 0, List(5), Reference, 4, 0]),
+            Profile("已经获得的普通奖励", "已经获得的黄金奖励"), List(3), IntArray, 4, 1, (byte)8, 7, 0, List(5), Reference, 4, 0]),
         ["null key"] = ("key", [Levels(pairs: 1), Pair(5), Null]),
         ["repeated key"] = ("key", [Levels(pairs: 2), Pair(5), Text, 6, "奥拉", Pair(7), Reference, 6]),
     };
@@ -45,15 +48,16 @@ public class DamagedSaveTests
 
     [Theory]
     [MemberData(nameof(HostileNames))]
-    public void A_hostile_stream_is_refused_in_little_memory(string name)
+    public void A_hostile_stream_is_refused_in_memory_that_its_length_bounds(string name)
     {
         var bytes = Stream(Hostile[name].Records);
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         var error = Assert.Throws<SaveFormatException>(() => SaveFormat.Read<GameData>(bytes));
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 500_000);
-        Assert.Contains(Hostile[name].Error, error.Message);
+        // Each record is decoded before any is built, at a few hundred bytes apiece; no count in the stream is believed.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 500_000 + 32 * bytes.Length);
+        Assert.True(error.Message.Contains(Hostile[name].Error), $"{name}: {error.Message}");
     }
 
     [Fact]
@@ -96,9 +100,9 @@ public class DamagedSaveTests
         }, iter: 5_000, threads: 1);
     }
 
-    /// <summary>The start of an object whose members are all declared as texts, so that any record may follow.</summary>
+    /// <summary>The start of an object whose members are all declared as objects, so that any record may follow.</summary>
     private static object[] Class(int id, string name, params string[] members) =>
-        [SystemClass, id, name, members.Length, members, members.Select(_ => (byte)1)];
+        [SystemClass, id, name, members.Length, members, members.Select(_ => AnyRecord)];
 
     private static object[] Like(int id, int described) => [ClassWithId, id, described];
 
@@ -110,8 +114,8 @@ public class DamagedSaveTests
     private static object[] Levels(int pairs) =>
     [
         Profile("当前所有英雄等级"),
-        SystemClass, 3, "System.Collections.Generic.Dictionary`2" + Counts, 2, "HashSize", "KeyValuePairs", new byte[] { 0, 1, 8 },
-        int.MaxValue, TextArray, 4, pairs,
+        SystemClass, 3, "System.Collections.Generic.Dictionary`2" + Counts, 2, "HashSize", "KeyValuePairs", new byte[] { 0, AnyRecord, 8 },
+        int.MaxValue, ObjectArray, 4, pairs,
     ];
 
     private static object[] Pair(int id) => Class(id, "System.Collections.Generic.KeyValuePair`2" + Counts, "key");

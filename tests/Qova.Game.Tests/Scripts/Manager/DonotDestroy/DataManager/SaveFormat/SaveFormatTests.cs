@@ -16,6 +16,11 @@ public class SaveFormatTests
     }, iter: 300);
 
     [Fact]
+    public void Any_graph_from_the_runtimes_own_formatter_is_read() => SampleSaves.Any.Sample(save =>
+        Assert.Equal(SampleSaves.Describe(save), SampleSaves.Describe(SaveFormat.Read<GameData>(StandardSaves.Write(save)))),
+        iter: 100);
+
+    [Fact]
     public void Members_keep_the_names_and_order_that_existing_saves_have()
     {
         var root = Decode(new GameData());
