@@ -65,12 +65,13 @@ public sealed partial class GameUI : UIBase<GameUI>
     public void 退出游戏() => MainManager.Instance.切换备战场景();
 
     /// <summary>
-    /// Opens the pause panel, as its button would, while the battle runs and the game is in the background. A tutorial step
-    /// that is up holds the battle already, and would stand over the panel.
+    /// Opens the pause panel, as its button would, while the battle runs and the game is in the background. A panel that
+    /// holds the battle already, such as a tutorial step or a list, covers that button, and "继续战斗" would let the battle
+    /// run under it.
     /// </summary>
     private void PauseInBackground()
     {
-        bool held = 暂停提示.Active || 胜利提示.Active || 失败提示.Active || 新手引导UI.Instance is { Node.Active: true };
+        bool held = 暂停提示.Active || 胜利提示.Active || 失败提示.Active || Stage.Clock.Scale == 0;
         if (!held)
             暂停游戏();
     }

@@ -40,6 +40,20 @@ public sealed class BackgroundAndBackTests
         Assert.False(game.Hud.暂停提示.Active);
     }
 
+    [Theory]
+    [InlineData("敌人")]
+    [InlineData("战线")]
+    [InlineData("进阶")]
+    public void A_panel_that_holds_the_battle_already_is_not_covered_by_the_pause_panel(string tool)
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        game.Tap(tool).Seconds(0.5);
+
+        Stage.NotifyFocusLost();
+        game.Frames(2);
+        Assert.Equal((false, 0f), (game.Hud.暂停提示.Active, Stage.Clock.Scale));
+    }
+
     [Fact]
     public void The_way_back_opens_and_closes_the_pause_panel_in_a_battle()
     {
