@@ -98,7 +98,6 @@ public sealed partial class DataManager
         // A copy that was read and compared stays as it is until the next save, unless the local file is only a stand-in.
         if (copy.State != CloudState.Read || _localWasUnreadable)
             保存云存档();
-        TellUnsaved();
     }
 
     /// <summary>A slot that answers only after the start still has its say.</summary>

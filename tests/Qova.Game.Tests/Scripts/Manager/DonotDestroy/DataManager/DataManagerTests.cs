@@ -193,6 +193,44 @@ public class DataManagerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_refused_under_the_loading_screen_or_a_tutorial_step_is_told_once_that_has_gone(bool atStart)
+    {
+        const string notice = "存档文件夹已满或只读";
+        // A full folder refuses the download of the cloud copy too, and then the start saves.
+        var device = new TestDevice { Preferences = { ["第一次打开游戏"] = 1, ["教程"] = 1 }, Cloud = { [Slot] = Save(5, Local) } };
+        File.WriteAllBytes(device.SavePath, Save(5, Local));
+        if (atStart)
+        {
+            device.Disk = TestDevice.DiskState.Full;
+            device.Failing.Add(nameof(ICloudSlot.Download));
+        }
+        using var game = new TestGame(device);
+        int told = 0, toldUnseen = 0;
+        game.AfterFrame = () =>
+        {
+            if (game.Toasts.Count(toast => toast.StartsWith(notice)) is var count && count == told)
+                return;
+            told = count;
+            toldUnseen += LoadUI.Instance.Node.Active || 新手引导UI.Instance.Node.Active ? 1 : 0;
+        };
+        game.Load();
+        if (!atStart)
+        {
+            game.Forget(引导枚举.升级奖励引导);
+            新手引导UI.Instance.展示新手引导(引导枚举.升级奖励引导);
+            game.Device.Disk = TestDevice.DiskState.Full;
+            DataManager.Instance.保存云存档();
+            game.Seconds(1.5).CloseTutorial();
+        }
+
+        DataManager.Instance.保存云存档();
+        game.Seconds(1.5).Device.Disk = TestDevice.DiskState.Sound;
+        Assert.Equal((1, 0), (told, toldUnseen));
+    }
+
+    [Theory]
     [InlineData(TestDevice.DiskState.Full)]
     [InlineData(TestDevice.DiskState.ReadOnly)]
     public void A_disk_in_trouble_keeps_the_last_save_and_the_next_save_after_it_writes_all(TestDevice.DiskState trouble)
