@@ -57,6 +57,26 @@ public class ShopRowTests
     }
 
     [Fact]
+    public void A_cooldown_started_on_a_device_clock_that_ran_ahead_is_no_longer_once_the_network_tells_the_time()
+    {
+        using var game = InShop(device: device =>
+        {
+            device.Hanging.Add(nameof(IWeb.GetDate));
+            device.ClockError = TimeSpan.FromDays(1);
+        });
+        var row = OnSale<广告商店按钮>()[0];
+        game.Tap(ButtonOf(row)).WatchAdvert();
+
+        game.Device.Hanging.Clear();
+        Stage.NotifyFocusGained();
+        game.Seconds(1);
+
+        Assert.InRange(row.剩余冷却秒数, 1, row.冷却时间 * 60);
+        game.Frames((int)(row.冷却时间 * 60) + 2, seconds: 1);
+        Assert.Equal("看广告", row.倒计时.Text);
+    }
+
+    [Fact]
     public void Two_late_reports_pay_a_row_once()
     {
         var adverts = new SlowAdverts();
