@@ -78,6 +78,33 @@ public class BattleSoundTests
         Assert.Contains(game.Device.Sounds, sound => sound.Name == "胜利音效");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_s_rewards_have_their_own_music_once_the_fanfare_rings_out_and_a_loss_s_stay_silent(bool won)
+    {
+        using var game = TestGame.InBattle();
+        var small = new List<敌人生成结构体> { game.Field.敌人波次列表[0][0] with { 生成数量 = 1 } };
+        game.WithWaves(small).Until(() => game.Field.当前敌人波次 == 1).Frames(2);
+        if (won)
+        {
+            foreach (var enemy in game.Enemies)
+                enemy.直接死亡();
+        }
+        else
+        {
+            game.Field.阵营血量 = 1;
+            game.Field.阵营受伤();
+        }
+        game.Until(() => game.Field.HasEnded, 60).Seconds(1);
+        Assert.Empty(Playing(game));
+
+        game.Seconds(AudioClip.Get("胜利音效").Length).Until(() => game.Field.奖励界面.Active).Seconds(15);
+
+        Assert.Equal(won ? ["音乐/凯旋"] : [], Playing(game));
+        Assert.Equal(won, game.Device.Sounds.Exists(sound => sound.Name == "胜利音效"));
+    }
+
     [Fact]
     public void The_battle_s_march_goes_through_sections_for_a_minute_and_a_half_before_it_comes_round() =>
         Assert.InRange(AudioClip.Get("音乐/彩色行军").Length, 90, 120);
