@@ -97,12 +97,22 @@ public sealed partial class KitTextTests
     /// <summary>The numbers written in a class's own source, but for its tables by skill level.</summary>
     private static IEnumerable<float> LiteralsOf(Type type)
     {
-        string source = BySkill().Replace(SourceOf(type), call => Table(call) == null ? call.Value : "");
+        string source = FromLevel().Replace(BySkill().Replace(SourceOf(type), call => Table(call) == null ? call.Value : ""), "");
         return Literal().Matches(source).Select(match => float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
     }
 
     /// <summary>The values by skill level that a class's source writes out, from level 0 on; the last holds from there up.</summary>
-    private static IEnumerable<float[]> TablesOf(Type type) => BySkill().Matches(SourceOf(type)).Select(Table).OfType<float[]>();
+    private static IEnumerable<float[]> TablesOf(Type type) =>
+        BySkill().Matches(SourceOf(type)).Select(Table).OfType<float[]>().Concat(FromLevel().Matches(SourceOf(type)).Select(Choice));
+
+    // "技能等级 >= n ? a : b" is the table of b up to level n - 1, and of a from there.
+    private static float[] Choice(Match choice)
+    {
+        var (from, then, otherwise) = (int.Parse(choice.Groups[1].Value), Value(choice.Groups[2]), Value(choice.Groups[3]));
+        return [.. Enumerable.Repeat(otherwise, from), then];
+
+        static float Value(Group group) => float.Parse(group.Value, CultureInfo.InvariantCulture);
+    }
 
     // A call whose every value is a number; one that computes a value holds no table.
     private static float[]? Table(Match call)
@@ -146,4 +156,7 @@ public sealed partial class KitTextTests
 
     [GeneratedRegex(@"^(-?\d+(?:\.\d+)?)f?$")]
     private static partial Regex TableValue();
+
+    [GeneratedRegex(@"技能等级 >= (\d) \? (-?\d+(?:\.\d+)?)f? : (-?\d+(?:\.\d+)?)f?(?![\w.])")]
+    private static partial Regex FromLevel();
 }
