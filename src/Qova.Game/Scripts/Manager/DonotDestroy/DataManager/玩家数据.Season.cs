@@ -50,7 +50,7 @@ public sealed partial class 玩家数据
     private static async void RunCalendarRulesLater()
     {
         await Wait.Until(() => CalendarRulesMayRun).While(DataManager.Instance.Node);
-        DataManager.Profile.RunCalendarRules();
+        DataManager.Instance.ByItself(DataManager.Profile.RunCalendarRules);
         DataManager.Instance.刷新主界面();
     }
 
