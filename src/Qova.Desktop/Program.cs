@@ -9,6 +9,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         NativeHeap.Tune();
+        WindowsConsole.AttachToParent();
         // The options, the help and the version touch nothing graphical, which may lack a library.
         return Options.Run(args, options =>
         {
@@ -74,9 +75,7 @@ internal static class Program
         };
 
         Boot.Start(platform, Random.Shared.Next());
-        // Quiet in the background, as a phone's app is, whatever the player's own settings of the sound.
-        Stage.FocusLost += () => mixer.MasterGain = 0;
-        Stage.FocusGained += () => mixer.MasterGain = 1;
+        mixer.QuietInBackground();
         try
         {
             using var speakers = new Speakers(mixer);

@@ -64,6 +64,16 @@ public sealed class Mixer : IAudioDevice
     /// <summary>The level of everything, from 0 (silent) to 1; a change is faded in a twentieth of a second.</summary>
     public float MasterGain { get => _masterGain; set => _masterGain = Math.Clamp(value, 0, 1); }
 
+    /// <summary>
+    /// Goes quiet while the game is in the background, as a phone's app does, and comes back with it, leaving the player's
+    /// own settings of the music and the effects as they are.
+    /// </summary>
+    public void QuietInBackground()
+    {
+        Stage.FocusLost += () => MasterGain = 0;
+        Stage.FocusGained += () => MasterGain = 1;
+    }
+
     /// <summary>Synthesises the clips on one other thread, the shortest first.</summary>
     public void Prepare(IEnumerable<AudioClip> clips) => Task.Run(() => Log.Guard(() =>
     {

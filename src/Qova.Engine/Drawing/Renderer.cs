@@ -161,9 +161,10 @@ public sealed class Renderer
             Collect(node.Children[i], opacity, greyed);
     }
 
+    /// <summary>Once something moves, the frame is drawn, and the rest need not be looked at.</summary>
     private static void Describe(Node node, ref Fingerprint print, bool inWorld)
     {
-        if (!node.Active || (inWorld && node.Get<Canvas>() != null))
+        if (print.Moving || !node.Active || (inWorld && node.Get<Canvas>() != null))
             return;
         print.Add(node.Opacity);
         print.Add(node.Greyed);

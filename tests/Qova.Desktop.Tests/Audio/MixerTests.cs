@@ -1,3 +1,6 @@
+using Qova.Game;
+using Qova.Playtest;
+
 namespace Qova.Desktop.Tests;
 
 public sealed class MixerTests
@@ -136,6 +139,20 @@ public sealed class MixerTests
         Assert.Equal(left[..1200], right[..1200]);
         Assert.Equal(left[^1], after[0], 1e-3f);
         Assert.All(after[^100..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void The_game_in_the_background_is_quiet_and_the_player_s_settings_stay()
+    {
+        using var game = TestGame.AtMainScreen();
+        _mixer.QuietInBackground();
+
+        Stage.NotifyFocusLost();
+        game.Frames(1);
+        Assert.Equal((0f, false, false), (_mixer.MasterGain, DataManager.Settings.关闭音乐, DataManager.Settings.关闭音效));
+        Stage.NotifyFocusGained();
+        game.Frames(1);
+        Assert.Equal(1, _mixer.MasterGain);
     }
 
     [Fact]

@@ -6,6 +6,11 @@ public static class HeroCards
     public const float Width = 300, Height = 280;
     public const float LibraryWidth = 240;
 
+    // A card's margin, and the class badge at its top right, which sets how deep its name row is.
+    private const float Inset = 8, Badge = 54;
+
+    // The name, class and level of a face, which give way to a card's sub-buttons when these need all of it.
+    private const string Details = "details";
 
     /// <summary>A chosen hero in the menus, with level-up, details and skills.</summary>
     public static Node Chosen() => Card(Width, deploys: false, inBattle: false);
@@ -35,12 +40,15 @@ public static class HeroCards
             .Add(Title("", TextSize.Small).As(out summary.碎片进度));
         return Group(
                 Frame(height - strip - 22, lift: strip / 2 - 12).Fill().As(out summary.Portrait),
-                Title("", 30).Dock(Anchors.TopLeft, 16, 8).As(out summary.名称),
-                Box(Shapes.Chip(Palette.Body, 26), Picture(null, 42).As(out summary.种族图标)).Sized(54, 54).Dock(Anchors.TopRight, 8, 8),
-                Box(Shapes.Patch(Palette.Ink.Faded(0.45f), 20),
-                        stacked ? level.Dock(Anchors.TopLeft, 10, 2) : level.Dock(Anchors.Left, 8),
-                        stacked ? bar.Dock(Anchors.Bottom, 0, 8) : bar.Dock(Anchors.Right, 6))
-                    .Sized(width - 16, strip - 10).Dock(Anchors.Bottom, 0, 8))
+                Group(
+                        Title("", 30).Dock(Anchors.TopLeft, 16, Inset).As(out summary.名称),
+                        Box(Shapes.Chip(Palette.Body, 26), Picture(null, 42).As(out summary.种族图标))
+                            .Sized(Badge, Badge).Dock(Anchors.TopRight, Inset, Inset),
+                        Box(Shapes.Patch(Palette.Ink.Faded(0.45f), 20),
+                                stacked ? level.Dock(Anchors.TopLeft, 10, 2) : level.Dock(Anchors.Left, 8),
+                                stacked ? bar.Dock(Anchors.Bottom, 0, 8) : bar.Dock(Anchors.Right, 6))
+                            .Sized(width - 2 * Inset, strip - 10).Dock(Anchors.Bottom, 0, Inset))
+                    .Fill().Named(Details))
             .Sized(width, height);
     });
 
@@ -83,10 +91,15 @@ public static class HeroCards
     {
         float above = StripOf(width) - StripOf(Width);
         (card.游戏中, card.Locked) = (inBattle, Palette.Locked);
-        // Two rows at most, or the top one would reach out of the library's shelf; a narrow card's stand out at its sides.
-        const int Columns = 3;
-        var buttonSize = new Vector2(MathF.Max(Space.Touch, (width - 12) / Columns), 104);
-        var buttons = Cells(Columns, buttonSize.X, buttonSize.Y, 0,
+        // The sub-buttons keep to the band between the name and the level strip. Where the most that can open at once
+        // need more rows than it holds, as on a narrow library card, they take the whole card and the texts give way.
+        int most = 1 + (deploys ? 2 : 0) + (inBattle ? 0 : 2);
+        int columns = Math.Min(3, (int)((width - 2 * Inset) / Space.Touch));
+        var buttonSize = new Vector2((width - 2 * Inset) / columns, MathF.Min(104, (Height - 2 * Inset) / RowsFor(most)));
+        var face = Face(width, Height - Inset).At(0, Inset / 2).As(out card.Summary);
+        var details = face.Find(Details);
+        float bandTop = Height / 2 - Inset - Badge, bandBottom = StripOf(width) + 6 - Height / 2;
+        var buttons = Cells(columns, buttonSize.X, buttonSize.Y, 0,
             SubButton("出战", "battle", Palette.Yellow, card.出站).As(out card.出战按钮),
             SubButton("升级", "upgrade", Palette.Green, card.升级).As(out card.升级按钮),
             SubButton("详情", "info", Palette.Blue, card.显示详细信息).As(out card.详细信息按钮));
@@ -94,17 +107,26 @@ public static class HeroCards
             buttons.Add(SubButton("技能", "skill", Palette.Purple, card.技能升级).As(out card.技能升级按钮));
         if (deploys)
             buttons.Add(SubButton("转职", "recolour", Palette.Cyan, card.转职).As(out card.转职按钮));
+        buttons.Dock(Anchors.Centre).Moving((node, _) =>
+        {
+            bool crowded = RowsFor(node.Children.Count(button => button.Active)) * buttonSize.Y > bandTop - bandBottom;
+            node.At(0, crowded ? 0 : (bandTop + bandBottom) / 2);
+            if (details.Active == crowded)
+                details.Active = !crowded;
+        });
 
         return Box(Shapes.Chip(Palette.Raised.Shade, 28),
-                Face(width, Height - 8).At(0, 4).As(out card.Summary),
+                face,
                 Icon("upgrade", 52).Named("upgrade-arrow").Moving((arrow, t) =>
-                    arrow.Faded(card.CanAffordLevelUp ? 1 : 0).At(width / 2 - 38, above - 44 + 5 * MathF.Sin(t * 5))),
+                    arrow.Faded(card.CanAffordLevelUp && !card.详细信息按钮.Active ? 1 : 0).At(width / 2 - 38, above - 44 + 5 * MathF.Sin(t * 5))),
                 Box(Shapes.Patch(Palette.Ink.Faded(0.55f), 28), Icon("lock", 64).Dock(Anchors.BottomRight, 10, above + 66)).Fill().As(out card.未解锁遮罩),
-                buttons.Dock(Anchors.Bottom, 0, 6))
+                buttons)
             .Sized(width, Height).Tappable(() => card.显示其他按钮(deploys), pop: 1.05f);
 
+        int RowsFor(int count) => (count + columns - 1) / columns;
+
         Node SubButton(string caption, string icon, Tone tone, Action clicked) =>
-            PushButton(tone, clicked, Icon(icon, 44).At(0, 20), Title(caption, 28).At(0, -21))
+            PushButton(tone, clicked, Icon(icon, 44).At(0, 18), Title(caption, 28).At(0, -20))
                 .Sized(buttonSize.X, buttonSize.Y).With(new 生成时动效(动效类型.缩小动效));
     });
 }

@@ -28,7 +28,7 @@ public sealed class 转职UI : UIBase<转职UI>
             var tint = Heroes.种族颜色字典[colour];
             foreach (var image in new[] { button.Node, offer, button.Node.Find(PortraitFrame) })
                 image.Graphic!.Color = tint;
-            button.Node.Need<HeroPortrait>().Show(Heroes.以种族出战(hero, colour));
+            button.Node.Need<HeroPortrait>().Show(hero, colour);
             button.Node.Find("种族名称").Need<Label>().Text = $"{colour}";
             button.Clicked = () => Buy(hero, colour);
         }

@@ -8,6 +8,8 @@ public sealed class HeroPanelTests
 
     private static 英雄数据 Row => ConfigManager.Instance.HeroData.通过名称获取英雄数据(Hero);
 
+    private static string Locked => ConfigManager.Instance.HeroData.英雄数据字典[英雄种族.瑞德][1].英雄文本数据.角色名称;
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(5, true)]
@@ -53,6 +55,42 @@ public sealed class HeroPanelTests
                 Assert.True(bar.Contains(fragments.Min) && bar.Contains(fragments.Max), card.HeroName);
                 Assert.False(fragments.Overlaps(level), card.HeroName);
             });
+        }
+    }
+
+    [Fact]
+    public void A_cards_open_buttons_lie_inside_it_cover_none_of_its_texts_and_are_large_enough_to_press()
+    {
+        using var game = TestGame.AtMainScreen(profile =>
+        {
+            profile.金币数 = 100_000;
+            foreach (var hero in ConfigManager.Instance.HeroData.All.Where(hero => hero.英雄文本数据.角色名称 != Locked))
+            {
+                profile.已经获得的英雄[hero.英雄种族].Add(hero.英雄文本数据.角色名称);
+                profile.角色升级碎片数量[hero.英雄文本数据.角色名称] = 50;
+            }
+        });
+        AssertRoomy(game.Card(Hero), 3);
+        game.Tap("备战").Seconds(0.3);
+        AssertRoomy(game.Cards.First(card => card.HeroName == Hero), 3);
+        var library = game.Cards.Where(card => card.Node.GetAbove<ScrollView>() != null).ToList();
+        AssertRoomy(library.First(card => card.是否解锁), 5);
+        AssertRoomy(library.Single(card => card.HeroName == Locked), 1);
+
+        void AssertRoomy(主界面英雄按钮 card, int count)
+        {
+            game.Tap(card.Node).Seconds(0.5);
+            var buttons = card.Node.Descendants().Where(node => node.IsShown && node.Get<Button>() != null).ToList();
+            var texts = card.Node.Descendants().Where(node => node.IsShown && node.Get<Label>() != null && !buttons.Any(node.IsWithin));
+            Assert.Equal(count, buttons.Count);
+            Assert.All(buttons, button =>
+            {
+                var (place, within) = (button.ScreenBounds, card.Node.ScreenBounds);
+                Assert.True(within.Contains(place.Min) && within.Contains(place.Max), $"{button} sticks out of {card.HeroName}");
+                Assert.True(place.Size.X >= Authoring.Space.Touch && place.Size.Y >= Authoring.Space.Touch, $"{button} is {place.Size}");
+                Assert.DoesNotContain(texts, text => text.ScreenBounds.Overlaps(place));
+            });
+            game.Press(new Vector2(540, 1700));
         }
     }
 
@@ -181,6 +219,8 @@ public sealed class HeroPanelTests
             var button = offer.Need<Button>().Node;
             Assert.Equal([tint, tint, tint], new[] { button, offer, button.Find(转职UI.PortraitFrame) }.Select(image => image.Graphic!.Color));
             Assert.Equal($"{colour}", button.Find("种族名称").Need<Label>().Text);
+            // The hero as it stands, not already recoloured: the frame alone says which colour is on offer.
+            Assert.Contains(button.Need<HeroPortrait>().缩略图.Sprite, Heroes[英雄种族.布鲁][1].UI动画.Sprites);
         }
     }
 

@@ -51,7 +51,8 @@ public sealed class 备战UITests
         Assert.Equal(Others(英雄种族.耶娄), Library(TapChosen(英雄种族.耶娄)));
         Assert.Equal(all, Library(TapChosen(英雄种族.耶娄)));
 
-        TestGame TapChosen(英雄种族 colour) => game.Tap(game.Card(Names(colour)[0]).Node);
+        // By its name, as a player would: the buttons that the first tap opens lie over the card's middle.
+        TestGame TapChosen(英雄种族 colour) => game.Tap(game.Card(Names(colour)[0]).Summary.名称.Node);
 
         static IEnumerable<string> Others(英雄种族 colour) => Names(colour).Skip(1).Reverse();
     }
