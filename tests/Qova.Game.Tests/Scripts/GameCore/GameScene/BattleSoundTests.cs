@@ -45,6 +45,22 @@ public class BattleSoundTests
     }
 
     [Fact]
+    public void The_hit_point_that_loses_the_battle_is_silent_as_a_loss_is()
+    {
+        using var arena = new Arena();
+        var game = arena.Game.Seconds(1);
+        game.Guards[1].已经触发过 = true;
+        game.Field.阵营血量 = 1;
+        arena.Enemy(-0.5f, 1, speed: 1);
+        var sounds = game.Device.Sounds;
+        sounds.Clear();
+
+        game.Until(() => game.Field.失败了).Seconds(3);
+
+        Assert.DoesNotContain(sounds, sound => !sound.Name.StartsWith("音乐/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_march_gives_way_to_the_lift_once_the_last_wave_has_begun_and_all_music_fades_when_the_battle_is_won()
     {
         using var game = TestGame.InBattle();
