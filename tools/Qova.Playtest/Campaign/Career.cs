@@ -25,8 +25,8 @@ public sealed record Career(int Seed, int LastLevel, bool Doubles = true, bool S
                 yield break;
 
             player.Claim(doubled: Doubles);
-            // The longer a level holds the player up, the more sweeps come before the next try.
-            int sweeps = Sweeps && 开始UI.Instance.扫荡按钮.Active ? Math.Min(SweepsPerLoss * losses, MostSweeps) : 0;
+            // A first loss is simply tried again; the longer a level holds the player up after that, the more sweeps come first.
+            int sweeps = Sweeps && 开始UI.Instance.扫荡按钮.Active ? Math.Min(SweepsPerLoss * (losses - 1), MostSweeps) : 0;
             for (int i = 0; i < sweeps; i++, played++)
             {
                 GetStamina();

@@ -64,10 +64,14 @@ public sealed partial class GameUI : UIBase<GameUI>
 
     public void 退出游戏() => MainManager.Instance.切换备战场景();
 
-    /// <summary>Opens the pause panel, as its button would, while the battle runs and the game is in the background.</summary>
+    /// <summary>
+    /// Opens the pause panel, as its button would, while the battle runs and the game is in the background. A tutorial step
+    /// that is up holds the battle already, and would stand over the panel.
+    /// </summary>
     private void PauseInBackground()
     {
-        if (!暂停提示.Active && !胜利提示.Active && !失败提示.Active)
+        bool held = 暂停提示.Active || 胜利提示.Active || 失败提示.Active || 新手引导UI.Instance is { Node.Active: true };
+        if (!held)
             暂停游戏();
     }
 

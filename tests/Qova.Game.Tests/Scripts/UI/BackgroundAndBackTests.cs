@@ -23,14 +23,20 @@ public sealed class BackgroundAndBackTests
     }
 
     [Fact]
-    public void A_battle_that_has_ended_is_left_as_it_is()
+    public void A_battle_that_has_ended_or_waits_on_a_tutorial_step_is_left_as_it_is()
     {
         using var game = TestGame.InBattle().WithoutWaves();
         game.Hud.胜利提示.Active = true;
-
         Stage.NotifyFocusLost();
         game.Frames(2);
+        Assert.False(game.Hud.暂停提示.Active);
 
+        game.Hud.胜利提示.Active = false;
+        game.Forget(引导枚举.丢弃引导).Frames(1);
+        新手引导UI.Instance.展示新手引导(引导枚举.丢弃引导);
+        game.UntilTutorial(引导枚举.丢弃引导);
+        Stage.NotifyFocusLost();
+        game.Frames(2);
         Assert.False(game.Hud.暂停提示.Active);
     }
 
