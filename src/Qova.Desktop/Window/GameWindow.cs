@@ -88,6 +88,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the window with its icon, which has had until now to be drawn.</summary>
     public void Show()
     {
+        // The first frame bakes its pictures, which takes a good part of a second. Drawn while the window is still hidden,
+        // it is drawn again from what was baked as soon as the window shows, so that the window never shows empty.
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height))
+            Render(width, height);
+        Renderer.Forget();
         if (_icon != null)
         {
             using var pixels = _icon.Result;
@@ -125,9 +131,11 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         if (OutOfSight || !SDL_GetWindowSizeInPixels(Handle, &width, &height) || !Renderer.Changed(width, height))
             return;
-        Renderer.Draw(Surface.Begin(width, height), width, height, Surface as IGraphicsCard);
+        Render(width, height);
         Surface.Present();
     }
+
+    private void Render(int width, int height) => Renderer.Draw(Surface.Begin(width, height), width, height, Surface as IGraphicsCard);
 
     public void Dispose()
     {

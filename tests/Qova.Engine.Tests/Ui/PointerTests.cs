@@ -73,6 +73,25 @@ public sealed class PointerTests : StageTest
         Assert.Equal("press release panel", Heard());
     }
 
+    [Fact]
+    public void APanelsHalfSecondCountsFromTheFrameAfterItsFirstDrawing()
+    {
+        var panel = NewButton("panel").With(new UnbiddenPanel()).Hidden();
+        ShowOnCanvas(NewButton("under"), panel);
+        panel.Active = true;
+        // The frame that first draws the panel takes long, and the taps given meanwhile arrive in the next one.
+        Stage.Pointer.Press(Centre);
+        Stage.Pointer.Release(Centre);
+        Stage.Frame(0.8);
+        Frames((int)(UnbiddenPanel.Settling * 60) - 3);
+        Tap(Centre);
+        Assert.Equal("", Heard());
+
+        Frames(3);
+        Tap(Centre);
+        Assert.Equal("press release panel", Heard());
+    }
+
     [Theory]
     [InlineData(10, "press release row2", 0)]
     [InlineData(150, "press release", 150)]

@@ -16,7 +16,7 @@ public sealed class AuthoredFieldsTests
 
     /// <summary>
     /// Builds the menus, a battle and every template that they or the registries name, and lists each public field that
-    /// a script declares as never null and that authoring left null.
+    /// a script declares as never null and that authoring left null, and each public colour that it left unset.
     /// </summary>
     [Fact]
     public void Every_screen_and_template_sets_each_field_that_its_scripts_count_on()
@@ -43,10 +43,12 @@ public sealed class AuthoredFieldsTests
                         Visit(template);
                     else if (value is IEnumerable list and not string)
                         list.OfType<Template>().ToList().ForEach(Visit);
-                    if (field.FieldType.IsValueType || nullability.Create(field).WriteState != NullabilityState.NotNull || FilledInLife.Contains(field.Name))
+                    // A colour that authoring hands in and forgot would draw as clear black.
+                    bool colour = field.FieldType == typeof(Color);
+                    if (!colour && (field.FieldType.IsValueType || nullability.Create(field).WriteState != NullabilityState.NotNull || FilledInLife.Contains(field.Name)))
                         continue;
                     checkedFields++;
-                    if (value == null)
+                    if (colour ? Equals(value, default(Color)) : value == null)
                         unset.Add($"{component.GetType().Name}.{field.Name} in {tree.Name}");
                 }
             }

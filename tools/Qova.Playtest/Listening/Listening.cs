@@ -14,6 +14,12 @@ public static class Listening
     /// <summary>By this much the fighting must stand above the music while it sounds, as a median.</summary>
     public const double EffectsAbove = 2;
 
+    /// <summary>The longest that a scene with music may go without a sound, as between two pieces' crossfade.</summary>
+    public const double LongestSilence = 1.5;
+
+    // A slice quieter than this is silence: far under any music, and under the room's tail once it has died away.
+    private const double Silent = -50;
+
     // The moments in which effects sound are the blocks within this much of their own loudness, as the gating counts it.
     private const double Sounding = -10;
 
@@ -40,6 +46,8 @@ public static class Listening
             yield return new Reading($"{name}: length", slices.Count / (double)Meter.SlicesPerSecond, "s");
             yield return new Reading($"{name}: integrated loudness", Integrated(recording.Whole, slices), "LUFS",
                 hasMusic ? Target + Tolerance : null, hasMusic ? Target - Tolerance : null);
+            if (hasMusic)
+                yield return new Reading($"{name}: longest silence", Silence(recording.Whole, slices), "s", LongestSilence);
             yield return new Reading($"{name}: true peak", Meter.Decibels(slices.Select(i => recording.Whole.Peaks[i]).DefaultIfEmpty().Max()),
                 "dBTP", MostTruePeak);
             if (name != Session.Battle)
@@ -49,6 +57,21 @@ public static class Listening
                 Floor: EffectsAbove);
             yield return new Reading($"{name}: effects over music, lowest tenth", above.Count == 0 ? double.NaN : above[above.Count / 10], "LU");
         }
+    }
+
+    /// <summary>
+    /// The gating of the integrated loudness leaves silence out, so a scene whose music stops would still measure well: this
+    /// is the longest run of silent slices, in seconds.
+    /// </summary>
+    private static double Silence(Meter meter, List<int> slices)
+    {
+        int longest = 0, run = 0;
+        foreach (int i in slices)
+        {
+            run = Meter.Lufs(meter.Energy[i]) < Silent ? run + 1 : 0;
+            longest = Math.Max(longest, run);
+        }
+        return longest / (double)Meter.SlicesPerSecond;
     }
 
     private static double Integrated(Meter meter, List<int> slices) => Meter.Integrated([.. slices.Select(i => meter.Energy[i])]);

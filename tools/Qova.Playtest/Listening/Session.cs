@@ -2,13 +2,16 @@ namespace Qova.Playtest;
 
 /// <summary>
 /// A first evening with the game, through the real mixer: the story, the first battle and its reward, a minute on the menus,
-/// and the second battle, won, with its reward.
+/// and the second battle, won, with its reward. The player looks at each reward a while before taking it, as a person does.
 /// </summary>
 public static class Session
 {
     public const string Story = "story", Battle = "battle", Reward = "reward", Menus = "menus";
 
     private const double MenuSeconds = 60;
+
+    // As long as a person looks at the rewards before taking them.
+    private const double RewardSeconds = 15;
 
     public static Recording Play(string? path, int seed = 1)
     {
@@ -40,6 +43,6 @@ public static class Session
         if (!outcome.Won)
             throw new InvalidOperationException($"The scripted player lost level {outcome.Level}; the session wants a victory.");
         recording.Mark(Reward);
-        player.Claim();
+        player.Claim(looking: RewardSeconds);
     }
 }

@@ -64,11 +64,12 @@ public sealed partial class Player(TestGame game, Temperament temperament = Temp
     }
 
     /// <summary>
-    /// Takes the doubled reward, sitting through its advert, or the plain one, and ends on the main screen with nothing in the way.
+    /// Takes the doubled reward, sitting through its advert, or the plain one, after looking at the panel for so many real
+    /// seconds, and ends on the main screen with nothing in the way.
     /// </summary>
-    public Player Claim(bool doubled = false)
+    public Player Claim(bool doubled = false, double looking = Reading)
     {
-        game.Until(() => game.Field.奖励界面.Active).Seconds(Reading);
+        game.Until(() => game.Field.奖励界面.Active).Seconds(looking);
         Dismiss();
         game.Tap(doubled ? "加倍领取" : "领取").Until(() => MainManager.Instance.加载中, 20).FinishSceneSwitch();
         return Dismiss();

@@ -21,9 +21,11 @@ public static class Depth
 {
     public const int Backdrop = 0;
 
+    /// <summary>Under the status row's band, like the imps that the numbers rise from.</summary>
+    public const int CombatText = 2;
+
     /// <summary>Over the whole battlefield: the dark at the top that the status row stands on.</summary>
     public const int Haze = 3;
-    public const int CombatText = 5;
     public const int MainScreen = 10;
     public const int Hud = 10;
     public const int Page = 20;

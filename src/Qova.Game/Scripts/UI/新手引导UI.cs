@@ -10,12 +10,24 @@ public sealed class 新手引导UI : UIBase<新手引导UI>
     /// <summary>All that the player sees of the panel.</summary>
     public Node Content = null!;
 
+    // Steps that came due while another waited to open, in the order they came; each follows when the one before is closed.
+    private readonly Queue<引导枚举> _due = new();
+
     private static List<引导枚举> Seen => DataManager.Profile.已经展示过的引导;
+
+    /// <summary>Requested, but held back until the pointer comes up or the menus are in view.</summary>
+    private bool IsWaiting => Node.Active && !Content.Active;
 
     public void 展示新手引导(引导枚举 _引导枚举)
     {
         if (Seen.Contains(_引导枚举))
             return;
+        if (IsWaiting && _引导枚举 != 当前显示的引导枚举)
+        {
+            if (!_due.Contains(_引导枚举))
+                _due.Enqueue(_引导枚举);
+            return;
+        }
         Content.Active &= Node.Active;
         Node.Active = true;
         if (ConfigManager.Instance.新手引导Data.新手引导字典.TryGetValue(_引导枚举, out var step))
@@ -40,6 +52,14 @@ public sealed class 新手引导UI : UIBase<新手引导UI>
         关闭UI();
         Stage.Clock.Release(this);
         Seen.Add(当前显示的引导枚举);
+        while (_due.TryDequeue(out var next))
+        {
+            if (!Seen.Contains(next))
+            {
+                展示新手引导(next);
+                return;
+            }
+        }
     }
 
     protected override void OnCreated()

@@ -29,6 +29,8 @@ public sealed class 通行证UI : UIBase<通行证UI>, IBuildsAhead
     {
         if (Profile.是否已经购买通行证 && Profile.钻石数 >= StaticType.通行证钻石花费)
             TipsUI.Instance.ShowTips("已经激活过了");
+        else if (Profile.钻石数 >= StaticType.通行证钻石花费 && Profile.SeasonEndAwaited)
+            TipsUI.Instance.ShowTips("本期通行证已结束，联网后可激活新一期");
         else if (Diamonds.TryPay(StaticType.通行证钻石花费))
         {
             Profile.是否已经购买通行证 = true;

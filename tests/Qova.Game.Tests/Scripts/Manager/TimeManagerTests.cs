@@ -90,7 +90,9 @@ public class TimeManagerTests
         else
             game.Device.Failing.Add(GetDate);
         game.Device.ClockError = fromServer ? now - beyond : beyond - now;
+        // The season waits for the network anyway; the clock and the countdowns that it drives must not take the time either.
         Assert.Equal(2026, game.Restart().Seconds(2).Profile.年);
+        Assert.Equal(2026, TimeManager.Instance.netDateTime.Year);
 
         (game.Device.Now, game.Device.ClockError) = (now, TimeSpan.Zero);
         game.Device.Failing.Clear();

@@ -57,6 +57,23 @@ public class 新手引导UITests
     }
 
     [Fact]
+    public void Steps_due_while_one_waits_follow_it_in_the_order_they_came_due()
+    {
+        using var game = TestGame.InBattle().WithoutWaves().Forget(旋转引导, 丢弃引导);
+
+        game.WithPiece(英雄种族.瑞德).DropPiece(0, 0);
+        double deployed = Stage.Clock.Time;
+        game.WithPiece(英雄种族.瑞德).HoldPieceOver(4, 2).Until(() => Stage.Clock.Time > deployed + 9);
+        game.Release().Frames(1);
+        Assert.Equal(旋转引导, game.TutorialStep);
+
+        game.Seconds(0.3).CloseTutorial();
+        Assert.Equal((丢弃引导, 0), (game.TutorialStep, Stage.Clock.Scale));
+        game.Seconds(0.3).CloseTutorial().Seconds(10);
+        Assert.Null(game.TutorialStep);
+    }
+
+    [Fact]
     public void A_step_due_under_a_tap_lets_the_tap_land_first()
     {
         using var game = TestGame.AtMainScreen().Forget(天赋引导);

@@ -51,6 +51,21 @@ public sealed class 通行证UITests
     }
 
     [Fact]
+    public void A_season_that_ended_while_the_network_is_silent_sells_no_gold_track_until_the_new_one_begins()
+    {
+        using var game = TestGame.AtMainScreen(profile => profile.钻石数 = Price);
+        game.Device.Failing.Add(nameof(IWeb.GetDate));
+
+        game.Restart(TimeSpan.FromDays(16)).Tap("通行证").Tap("激活黄金奖励");
+        Assert.Equal(("本期通行证已结束，联网后可激活新一期", Price, false), (game.LastToast, game.Profile.钻石数, game.Profile.是否已经购买通行证));
+
+        game.Device.Failing.Clear();
+        Stage.NotifyFocusGained();
+        game.Seconds(0.5).Tap("取消").Tap("通行证").Tap("激活黄金奖励");
+        Assert.Equal((7, 0, true), (game.Profile.月, game.Profile.钻石数, game.Saved.是否已经购买通行证));
+    }
+
+    [Fact]
     public void A_locked_chest_only_lists_what_it_holds_until_the_next_press()
     {
         using var game = OnPage();

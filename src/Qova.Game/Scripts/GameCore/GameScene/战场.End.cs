@@ -10,7 +10,10 @@ public sealed partial class 战场
     /// <summary>The base's hit points.</summary>
     public int 阵营血量 = 5;
 
-    /// <summary>Heard whenever the base loses a hit point, in place of the cry of the enemy that took it.</summary>
+    /// <summary>
+    /// Heard whenever the base loses a hit point that it survives, in place of the cry of the enemy that took it. The last one
+    /// is the loss, which is silent.
+    /// </summary>
     public AudioClip? 受伤音效;
 
     public Node 奖励界面 = null!;
@@ -42,7 +45,8 @@ public sealed partial class 战场
 
     public void 阵营受伤()
     {
-        SoundManager.Instance.PlaySoundEffect(受伤音效, 1, true);
+        if (阵营血量 > 1)
+            SoundManager.Instance.PlaySoundEffect(受伤音效, 1, true);
         DeathSounds.Instance.Hush();
         修改血量(-1);
         if (阵营血量 <= 0 && !HasEnded)

@@ -19,6 +19,9 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
     private float 间隔1秒执行一次;
     private (int Diamonds, int Gold, int Stamina, int Level)? _shown;
 
+    /// <summary>The stored start as this run found it, before any catch-up moved it on.</summary>
+    private string _startFound = NoStart;
+
     private static 玩家数据 Profile => DataManager.Profile;
     private static DateTime Now => TimeManager.Instance.netDateTime;
 
@@ -54,6 +57,12 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
         刷新时间();
     }
 
+    /// <summary>
+    /// Counts from the start that this run found, for a profile that replaced the loaded one before the player changed anything:
+    /// the catch-ups since were made for the profile that it replaced, and their points are still due.
+    /// </summary>
+    public void CountFromTheStartFound() => Stage.Platform.Preferences.Set(StartKey, _startFound);
+
     /// <summary>Counts one second towards the next point.</summary>
     public void 刷新时间()
     {
@@ -61,7 +70,7 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
             体力数恢复时间.Text = "";
         else if (--剩余恢复秒数 > 0)
             体力数恢复时间.Text = TimeSpan.FromSeconds((int)剩余恢复秒数).AsCountdown();
-        else if (++Profile.体力数 < StaminaCap)
+        else if (RegainPoints(1) < StaminaCap)
             StartNextPoint(secondsAgo: 0);
         else
             体力恢复中 = false;
@@ -70,6 +79,7 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
     protected override void OnCreated()
     {
         base.OnCreated();
+        _startFound = Stage.Platform.Preferences.GetString(StartKey, NoStart);
         TimeManager.Instance.刷新时间回调 += 刷新体力;
     }
 
@@ -90,14 +100,20 @@ public sealed class 顶部资源信息UI : UIBase<顶部资源信息UI>
     private void CatchUp(double seconds)
     {
         var (points, rest) = Math.DivRem((long)seconds, StaticType.体力恢复时间);
-        Profile.体力数 = (int)Math.Min(StaminaCap, Profile.体力数 + Math.Max(0, points));
-        if (Profile.体力数 >= StaminaCap)
+        if (RegainPoints(points) >= StaminaCap)
             return;
         // The stored time moves on with every point granted, or the next catch-up would grant that point again.
         if (points > 0)
             StartNextPoint(rest);
         else
             剩余恢复秒数 = StaticType.体力恢复时间 - rest;
+    }
+
+    /// <summary>Time's points are the game's own change, not the player's. Returns the stamina that they leave.</summary>
+    private static int RegainPoints(long points)
+    {
+        DataManager.Instance.ByItself(() => Profile.体力数 = (int)Math.Min(StaminaCap, Profile.体力数 + Math.Max(0, points)));
+        return Profile.体力数;
     }
 
     /// <summary>The points granted reach the save before their start time moves on, so that no kill can take them.</summary>

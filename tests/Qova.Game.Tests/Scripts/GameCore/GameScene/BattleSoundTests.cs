@@ -45,6 +45,22 @@ public class BattleSoundTests
     }
 
     [Fact]
+    public void The_hit_point_that_loses_the_battle_is_silent_as_a_loss_is()
+    {
+        using var arena = new Arena();
+        var game = arena.Game.Seconds(1);
+        game.Guards[1].已经触发过 = true;
+        game.Field.阵营血量 = 1;
+        arena.Enemy(-0.5f, 1, speed: 1);
+        var sounds = game.Device.Sounds;
+        sounds.Clear();
+
+        game.Until(() => game.Field.失败了).Seconds(3);
+
+        Assert.DoesNotContain(sounds, sound => !sound.Name.StartsWith("音乐/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_march_gives_way_to_the_lift_once_the_last_wave_has_begun_and_all_music_fades_when_the_battle_is_won()
     {
         using var game = TestGame.InBattle();
@@ -60,6 +76,33 @@ public class BattleSoundTests
         game.Until(() => game.Field.通关了, 60).Frames(2);
         Assert.Empty(Playing(game));
         Assert.Contains(game.Device.Sounds, sound => sound.Name == "胜利音效");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_s_rewards_have_their_own_music_once_the_fanfare_rings_out_and_a_loss_s_stay_silent(bool won)
+    {
+        using var game = TestGame.InBattle();
+        var small = new List<敌人生成结构体> { game.Field.敌人波次列表[0][0] with { 生成数量 = 1 } };
+        game.WithWaves(small).Until(() => game.Field.当前敌人波次 == 1).Frames(2);
+        if (won)
+        {
+            foreach (var enemy in game.Enemies)
+                enemy.直接死亡();
+        }
+        else
+        {
+            game.Field.阵营血量 = 1;
+            game.Field.阵营受伤();
+        }
+        game.Until(() => game.Field.HasEnded, 60).Seconds(1);
+        Assert.Empty(Playing(game));
+
+        game.Seconds(AudioClip.Get("胜利音效").Length).Until(() => game.Field.奖励界面.Active).Seconds(15);
+
+        Assert.Equal(won ? ["音乐/凯旋"] : [], Playing(game));
+        Assert.Equal(won, game.Device.Sounds.Exists(sound => sound.Name == "胜利音效"));
     }
 
     [Fact]

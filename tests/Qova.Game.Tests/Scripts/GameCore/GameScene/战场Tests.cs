@@ -50,6 +50,29 @@ public class 战场Tests
     }
 
     [Fact]
+    public void CombatNumbersRiseUnderTheStatusRow()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        const int x = Screen.Width / 2;
+        var red = Color.Parse("#ff0000");
+        foreach (int fromTop in (int[])[30, 300])
+            DamagePopupsUI.Instance.SpawnText("888", Stage.Camera!.ScreenToWorld(new(x, Screen.Height - fromTop)), 飘字方向.右上, 2, red);
+        string picture = Path.Combine(game.Device.DataFolder, "top.png");
+        game.Frames(2).Screenshot(picture, Screen.Width);
+        using var bitmap = SKBitmap.Decode(picture);
+
+        // Above the status row's controls only the band shows; on the approach the number does.
+        Assert.Equal((0, true), (RedPixels(0, 6), RedPixels(270, 330) > 0));
+
+        int RedPixels(int top, int bottom) => (
+            from y in Enumerable.Range(top, bottom - top)
+            from column in Enumerable.Range(x - 150, 300)
+            let pixel = bitmap.GetPixel(column, y)
+            where pixel.Red > 200 && pixel.Green < 80 && pixel.Blue < 80
+            select pixel).Count();
+    }
+
+    [Fact]
     public void FullRowsBecomeBattleLinesOneChoiceAtATimeAndOnlyOnce()
     {
         using var arena = new Arena();

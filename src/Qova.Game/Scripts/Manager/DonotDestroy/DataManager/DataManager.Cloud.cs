@@ -18,7 +18,10 @@ public sealed partial class DataManager
     private Task<CloudCopy>? _fetching;
     private int _revisionAtStart;
 
-    /// <summary>The kept save as the start-up left it, to tell whether the player has changed anything since.</summary>
+    /// <summary>
+    /// The kept save as the start-up left it and the game itself changed it since, to tell whether the player has changed
+    /// anything.
+    /// </summary>
     private byte[] _asStarted = [];
 
     private bool _toldOfTwoCopies;
@@ -98,7 +101,6 @@ public sealed partial class DataManager
         // A copy that was read and compared stays as it is until the next save, unless the local file is only a stand-in.
         if (copy.State != CloudState.Read || _localWasUnreadable)
             保存云存档();
-        TellUnsaved();
     }
 
     /// <summary>A slot that answers only after the start still has its say.</summary>
@@ -125,10 +127,12 @@ public sealed partial class DataManager
             return false;
         }
 
-        if (copy.Save!.存档ID > _revisionAtStart && SaveFormat.Write(_gameData).AsSpan().SequenceEqual(_asStarted))
+        if (copy.Save!.存档ID > _revisionAtStart && IsAsStarted)
         {
             Log.Info("[Archive]: use ZARVO cloud saved file");
             Adopt(copy.Save);
+            // The menus show anew for it, and catch up on its stamina as a start that found it would have.
+            顶部资源信息UI.Instance.CountFromTheStartFound();
             _gameData.存档ID++;
             _gameData.玩家数据.初始化通行证相关();
             _asStarted = SaveFormat.Write(_gameData);
@@ -146,6 +150,20 @@ public sealed partial class DataManager
         保存云存档();
         return true;
     }
+
+    /// <summary>
+    /// Makes a change that the game makes by itself, such as a catch-up or a calendar rule. It is not the player's: a profile that
+    /// the player has not changed stays one that a newer copy sent late by the slot may replace.
+    /// </summary>
+    public void ByItself(Action change)
+    {
+        bool untouched = IsAsStarted;
+        change();
+        if (untouched)
+            _asStarted = SaveFormat.Write(_gameData);
+    }
+
+    private bool IsAsStarted => !_mayUpload && SaveFormat.Write(_gameData).AsSpan().SequenceEqual(_asStarted);
 
     /// <summary>The slot holds a copy of the same revision as the local save at this start, but with other contents.</summary>
     private bool IsRival(CloudCopy copy) =>

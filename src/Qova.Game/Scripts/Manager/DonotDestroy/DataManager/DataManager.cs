@@ -19,7 +19,8 @@ public sealed partial class DataManager : InstanceBase<DataManager>
     /// <summary>Why the last write of the save file failed; null once a write succeeds.</summary>
     private Exception? _unsaved;
 
-    private bool _toldUnsaved;
+    /// <summary>The player has been told, or will be once the toasts can be seen.</summary>
+    private bool _tellingUnsaved;
 
     /// <summary>The loaded profile, to read and change in place.</summary>
     public static 玩家数据 Profile => Instance._gameData.玩家数据;
@@ -174,12 +175,24 @@ public sealed partial class DataManager : InstanceBase<DataManager>
         }
     }
 
-    /// <summary>Once a run, and only where the toasts can be seen; the start-up tells it when it ends.</summary>
-    private void TellUnsaved()
+    /// <summary>
+    /// Once a run, where the player sees it: a save refused at the start or under a scene switch or a tutorial step waits until
+    /// nothing covers the toasts, or it would be spent unseen.
+    /// </summary>
+    private async void TellUnsaved()
     {
-        if (_unsaved is null || _toldUnsaved || !初始化完毕 || !TipsUI.Instance.Exists())
+        if (_unsaved is null || _tellingUnsaved)
             return;
-        _toldUnsaved = true;
-        TipsUI.Instance.ShowTips("存档文件夹已满或只读，进度暂时无法保存。");
+        _tellingUnsaved = true;
+        await Wait.Until(() => ToastsInView).While(Node);
+        // A disk that took a save in the meantime leaves nothing to tell, until it refuses one again.
+        if (_unsaved is null)
+            _tellingUnsaved = false;
+        else
+            TipsUI.Instance.ShowTips("存档文件夹已满或只读，进度暂时无法保存。");
     }
+
+    private bool ToastsInView =>
+        初始化完毕 && TipsUI.Instance.Exists() && LoadUI.Instance is { Node.Active: false } && MainManager.Instance is { 加载中: false }
+        && 新手引导UI.Instance is not { Node.Active: true };
 }

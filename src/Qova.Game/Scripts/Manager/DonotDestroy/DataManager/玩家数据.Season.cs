@@ -23,6 +23,12 @@ public sealed partial class 玩家数据
     }
 
     /// <summary>
+    /// The season has ended by a clock that stands in for the network's, and its reset waits for the network: what is bought for
+    /// it now, the reset would take away.
+    /// </summary>
+    public bool SeasonEndAwaited => !TimeManager.Instance.FromNetwork && SeasonEnd() <= TimeManager.Instance.netDateTime;
+
+    /// <summary>
     /// The season check and the daily reset, which run once per start. Both take things away for good, so they run only on a
     /// time from the network in this run, and in the menus: a reply that comes late, or mid-battle, makes them wait.
     /// </summary>
@@ -44,7 +50,7 @@ public sealed partial class 玩家数据
     private static async void RunCalendarRulesLater()
     {
         await Wait.Until(() => CalendarRulesMayRun).While(DataManager.Instance.Node);
-        DataManager.Profile.RunCalendarRules();
+        DataManager.Instance.ByItself(DataManager.Profile.RunCalendarRules);
         DataManager.Instance.刷新主界面();
     }
 

@@ -99,6 +99,38 @@ public class DataManagerTests
         Assert.Empty(KeptBeside(game));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_the_game_changes_by_itself_does_not_keep_a_late_newer_copy_out_and_is_done_again_on_it(bool lateClock)
+    {
+        static byte[] Tired(int revision, int mark) =>
+            SaveFormat.Write(new GameData { 存档ID = revision, 玩家数据 = { 血矿数 = mark, 体力数 = 10 } });
+        using var game = Start(Tired(5, Local), Tired(7, Cloud), device =>
+        {
+            device.Hanging.Add(nameof(ICloudSlot.Download));
+            if (lateClock)
+                device.Failing.Add(nameof(IWeb.GetDate));
+            device.Preferences["体力开始时间"] = device.Now.UtcDateTime.AddHours(8).AddMinutes(-20).AsStoredText();
+        });
+        // Twenty minutes bring four points, and the catch-up saves them.
+        Assert.Equal((6, Local, 14), (OnDisk(game).Revision, OnDisk(game).Mark, game.Saved.体力数));
+        if (lateClock)
+        {
+            game.Device.Failing.Clear();
+            Stage.NotifyFocusGained();
+            Assert.Equal(6, game.Seconds(0.5).Profile.月);
+        }
+
+        game.Device.Answer();
+        game.Seconds(1);
+
+        Assert.Equal(((8, Cloud), (8, Cloud), 14), (OnDisk(game), InCloud(game), game.Saved.体力数));
+        Assert.Equal((6, game.Profile.当前免广告时间), (game.Saved.月, game.Saved.当前免广告时间));
+        Assert.NotEqual(DateTime.MinValue, game.Saved.当前免广告时间);
+        Assert.Empty(KeptBeside(game));
+    }
+
     [Fact]
     public void A_newer_copy_that_arrives_after_the_player_has_played_is_kept_beside_and_the_session_goes_on_ahead()
     {
@@ -190,6 +222,44 @@ public class DataManagerTests
 
         Assert.Contains("could not be saved", Assert.Single(game.ErrorsOf(() => game.Restart())));
         game.Device.Disk = TestDevice.DiskState.Sound;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_refused_under_the_loading_screen_or_a_tutorial_step_is_told_once_that_has_gone(bool atStart)
+    {
+        const string notice = "存档文件夹已满或只读";
+        // A full folder refuses the download of the cloud copy too, and then the start saves.
+        var device = new TestDevice { Preferences = { ["第一次打开游戏"] = 1, ["教程"] = 1 }, Cloud = { [Slot] = Save(5, Local) } };
+        File.WriteAllBytes(device.SavePath, Save(5, Local));
+        if (atStart)
+        {
+            device.Disk = TestDevice.DiskState.Full;
+            device.Failing.Add(nameof(ICloudSlot.Download));
+        }
+        using var game = new TestGame(device);
+        int told = 0, toldUnseen = 0;
+        game.AfterFrame = () =>
+        {
+            if (game.Toasts.Count(toast => toast.StartsWith(notice)) is var count && count == told)
+                return;
+            told = count;
+            toldUnseen += LoadUI.Instance.Node.Active || 新手引导UI.Instance.Node.Active ? 1 : 0;
+        };
+        game.Load();
+        if (!atStart)
+        {
+            game.Forget(引导枚举.升级奖励引导);
+            新手引导UI.Instance.展示新手引导(引导枚举.升级奖励引导);
+            game.Device.Disk = TestDevice.DiskState.Full;
+            DataManager.Instance.保存云存档();
+            game.Seconds(1.5).CloseTutorial();
+        }
+
+        DataManager.Instance.保存云存档();
+        game.Seconds(1.5).Device.Disk = TestDevice.DiskState.Sound;
+        Assert.Equal((1, 0), (told, toldUnseen));
     }
 
     [Theory]

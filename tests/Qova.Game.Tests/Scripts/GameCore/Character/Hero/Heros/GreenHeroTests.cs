@@ -172,6 +172,18 @@ public class GreenHeroTests
         Assert.Equal(shown, Stage.Root.Descendants().Count(node => node.IsShown && node.Name.EndsWith("爆炸治疗")));
     }
 
+    [Fact]
+    public void 索拉sBlastIsAsWideAsHerReachWhenItHasLoaded()
+    {
+        using var arena = new Arena();
+        var (hero, target) = (arena.Hero("索拉", skill: 2, range: 4), arena.Enemy(5));
+        hero.AttackNow();
+        arena.Game.Until(() => target.Lost() > 0, 2);
+        hero.技能等级 = 3;
+        arena.Game.Frames(3);
+        Assert.Equal(2, Stage.Root.Descendants().Single(node => node.IsShown && node.Name.EndsWith("爆炸治疗")).Scale.X);
+    }
+
     /// <summary>Ends a healer's cooldown, and waits for the heal.</summary>
     private static void Heal(Arena arena, HeroBase healer)
     {

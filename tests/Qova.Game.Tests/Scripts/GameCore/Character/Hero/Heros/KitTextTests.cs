@@ -18,29 +18,39 @@ public sealed partial class KitTextTests
 
     public static TheoryData<string> Heroes => [.. TableFiles.Shipped.HeroData.All.Select(row => row.英雄文本数据.角色名称)];
 
+    /// <summary>
+    /// A number that the kit takes from a table by skill level must be that table's entry for the text's level: the
+    /// first two texts are level 0's, the enhancements those of levels 1 to 4. Other numbers need only be the kit's.
+    /// </summary>
     [Theory, MemberData(nameof(Heroes))]
-    public void Every_number_in_a_heros_texts_at_every_skill_level_is_one_of_its_kit(string hero)
+    public void Every_number_in_a_heros_texts_at_every_skill_level_is_its_kits_at_that_level(string hero)
     {
         var row = TableFiles.Shipped.HeroData.All.Single(row => row.英雄文本数据.角色名称 == hero);
         var kit = row.英雄预设.Build().Need<HeroBase>();
+        var types = Ancestry(kit.GetType()).Concat(Granted(kit)).ToList();
         var known = new HashSet<float>(Composed.GetValueOrDefault(hero, []));
-        foreach (var type in Ancestry(kit.GetType()).Concat(Granted(kit)))
+        foreach (var type in types)
             known.UnionWith(LiteralsOf(type));
         AddFields(kit, known, depth: 0);
         var stats = row.角色基础属性;
         known.UnionWith([stats.最大生命值, stats.伤害值, stats.攻击间隔, stats.攻击范围]);
+        var tables = types.SelectMany(TablesOf).ToList();
 
         var texts = row.英雄文本数据;
-        var byLevel = new[] { ("level 0", texts.主动技能描述), ("level 0", texts.全力模式描述) }
-            .Concat(texts.技能强化描述.Select((text, i) => ($"level {i + 1}", text)));
-        var strangers = byLevel.SelectMany(text => Number().Matches(text.Item2)
-            .Where(number => !Means(number, known)).Select(number => $"{text.Item1}: {number.Value} in {text.Item2}"));
+        var byLevel = new[] { (0, texts.主动技能描述), (0, texts.全力模式描述) }.Concat(texts.技能强化描述.Select((text, i) => (i + 1, text)));
+        var strangers = byLevel.SelectMany(text =>
+        {
+            var (level, words) = text;
+            float[] atLevel = [.. known, .. tables.Select(table => table[Math.Min(level, table.Length - 1)])];
+            return Number().Matches(words).Where(number => !Means(number, atLevel)).Select(number =>
+                $"level {level}: {number.Value}{(Means(number, tables.SelectMany(table => table)) ? ", the kit's at another level," : "")} in {words}");
+        });
 
         Assert.Empty(strangers);
     }
 
     /// <summary>A number with a percent sign may stand in a kit as a share, a factor above or below one, or a cut.</summary>
-    private static bool Means(Match number, HashSet<float> known)
+    private static bool Means(Match number, IEnumerable<float> known)
     {
         float n = float.Parse(number.Groups[1].Value, CultureInfo.InvariantCulture);
         float[] readings = number.Groups[2].Success ? [n, -n, n / 100, 1 + n / 100, 1 - n / 100] : [n];
@@ -84,13 +94,38 @@ public sealed partial class KitTextTests
         }
     }
 
-    /// <summary>The numbers written in a class's own source.</summary>
+    /// <summary>The numbers written in a class's own source, but for its tables by skill level.</summary>
     private static IEnumerable<float> LiteralsOf(Type type)
     {
-        var source = Sources.Value.Select(text => ClassBody(text, type.Name)).FirstOrDefault(body => body != null)
-            ?? throw new InvalidOperationException($"No source for {type.Name}");
+        string source = FromLevel().Replace(BySkill().Replace(SourceOf(type), call => Table(call) == null ? call.Value : ""), "");
         return Literal().Matches(source).Select(match => float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
     }
+
+    /// <summary>The values by skill level that a class's source writes out, from level 0 on; the last holds from there up.</summary>
+    private static IEnumerable<float[]> TablesOf(Type type) =>
+        BySkill().Matches(SourceOf(type)).Select(Table).OfType<float[]>().Concat(FromLevel().Matches(SourceOf(type)).Select(Choice));
+
+    // "技能等级 >= n ? a : b" is the table of b up to level n - 1, and of a from there.
+    private static float[] Choice(Match choice)
+    {
+        var (from, then, otherwise) = (int.Parse(choice.Groups[1].Value), Value(choice.Groups[2]), Value(choice.Groups[3]));
+        return [.. Enumerable.Repeat(otherwise, from), then];
+
+        static float Value(Group group) => float.Parse(group.Value, CultureInfo.InvariantCulture);
+    }
+
+    // A call whose every value is a number; one that computes a value holds no table.
+    private static float[]? Table(Match call)
+    {
+        var values = call.Groups[1].Value.Split(',').Select(value => TableValue().Match(value.Trim())).ToList();
+        return values.All(value => value.Success)
+            ? [.. values.Select(value => float.Parse(value.Groups[1].Value, CultureInfo.InvariantCulture))]
+            : null;
+    }
+
+    private static string SourceOf(Type type) =>
+        Sources.Value.Select(text => ClassBody(text, type.Name)).FirstOrDefault(body => body != null)
+        ?? throw new InvalidOperationException($"No source for {type.Name}");
 
     private static string? ClassBody(string text, string name)
     {
@@ -115,4 +150,13 @@ public sealed partial class KitTextTests
 
     [GeneratedRegex(@"(?<![\w.])(\d+(?:\.\d+)?)f?\b")]
     private static partial Regex Literal();
+
+    [GeneratedRegex(@"\bBySkill\(([^()]*)\)")]
+    private static partial Regex BySkill();
+
+    [GeneratedRegex(@"^(-?\d+(?:\.\d+)?)f?$")]
+    private static partial Regex TableValue();
+
+    [GeneratedRegex(@"技能等级 >= (\d) \? (-?\d+(?:\.\d+)?)f? : (-?\d+(?:\.\d+)?)f?(?![\w.])")]
+    private static partial Regex FromLevel();
 }

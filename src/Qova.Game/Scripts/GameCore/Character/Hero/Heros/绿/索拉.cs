@@ -19,7 +19,12 @@ public sealed class 索拉 : RangedHero
         _伤害类.伤害值 *= BySkill(1, 1, 1.25f, 1.25f, 1.5f);
         foreach (var caught in Units.EnemiesNear(centre, 爆炸范围))
             Hit(caught);
-        FunctionLibrary.ShowEffect("英雄特效/爆炸治疗", this, centre, scale: 爆炸范围);
+        // As wide as her reach once it has loaded, which a skill gained meanwhile has widened.
+        FunctionLibrary.LoadEffect("英雄特效/爆炸治疗", (sola: this, centre), static (effect, blast) =>
+        {
+            if (blast.sola.Exists())
+                FunctionLibrary.ShowEffect(effect, blast.centre, scale: blast.sola.爆炸范围);
+        });
     }
 
     private void 索拉亡语(HeroBase mld, CharacterBase? jsz)
