@@ -18,6 +18,8 @@ internal sealed class GraphBuilder
     // Also bounds the work that keys chosen to collide can cause in a dictionary.
     private const int MaxCount = 10_000;
 
+    private static readonly object ComparerStandIn = new();
+
     private readonly Dictionary<Decoded, object> _built = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<ArrayRecord> _ownedArrays = new(ReferenceEqualityComparer.Instance);
 
@@ -83,9 +85,10 @@ internal sealed class GraphBuilder
     {
         if (_built.TryGetValue(record, out var instance))
             return instance;
-        // The comparer of a dictionary says nothing that the game keeps, and standard writers name it in several ways.
+        // The comparer of a dictionary says nothing that the game keeps, and standard writers name it in several ways:
+        // the dictionary's layout passes over whatever stands for it.
         if (IsComparer(type))
-            return _built[record] = Activator.CreateInstance(type)!;
+            return _built[record] = ComparerStandIn;
         if (record.MemberNames.Count() > MaxCount)
             throw new SaveFormatException($"a {type.Name} has too many members");
 
