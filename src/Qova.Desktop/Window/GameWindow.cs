@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly string? _placeFile;
     private readonly bool _fullScreenAtStart;
 
+    // Where the window was left, fitted again once the shown window has a frame whose size can be told.
+    private readonly WindowPlace? _left;
+
     // Drawn on another thread while SDL starts, and set when the window is shown.
     private Task<SKBitmap>? _icon;
 
@@ -55,12 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowAspectRatio(Handle, Proportions, Proportions);
         if (placeFile != null && WindowPlace.Load(placeFile) is { } left)
         {
-            if (left.Within(Monitors()) is { } place)
-            {
-                SDL_SetWindowSize(Handle, place.Width, place.Height);
-                SDL_SetWindowPosition(Handle, place.X, place.Y);
-            }
-            _fullScreenAtStart = left.FullScreen;
+            (_left, _fullScreenAtStart) = (left, left.FullScreen);
+            PlaceAt(left.Within(Monitors()));
         }
         _windowed = CurrentPlace();
     }
@@ -101,6 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
             _icon = null;
         }
         SDL_ShowWindow(Handle);
+        FitFrame();
         if (_fullScreenAtStart)
             ToggleFullScreen();
     }
@@ -169,6 +169,30 @@ public sealed unsafe class GameWindow : IDisposable
         // A multiple of 16 gives exactly 9 by 16, with no sliver of border.
         int height = Math.Max(SmallestHeight, room / 16 * 16);
         return SDL_CreateWindow("QOVA", (int)(height * Proportions), height, style);
+    }
+
+    private void PlaceAt(WindowPlace? place)
+    {
+        if (place == null)
+            return;
+        SDL_SetWindowSize(Handle, place.Width, place.Height);
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
+    }
+
+    // A hidden window has no frame yet: the title bar that the window manager adds may push the restored window's bottom
+    // off the monitor.
+    private void FitFrame()
+    {
+        if (_left == null)
+            return;
+        // The frame comes from the window manager, which may take a moment to add it.
+        SDL_SyncWindow(Handle);
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) || top + left + bottom + right == 0)
+            return;
+        PlaceAt(_left.Within(Monitors(), (top, left, bottom, right)));
+        SDL_SyncWindow(Handle);
+        _windowed = CurrentPlace();
     }
 
     private WindowPlace CurrentPlace()

@@ -33,22 +33,25 @@ public sealed partial record WindowPlace(int X, int Y, int Width, int Height, bo
     }
 
     /// <summary>
-    /// Moved and shrunk, keeping its proportions, onto the monitor that holds most of it, or nothing when no monitor holds
-    /// any of it, as when the monitor that it was on is gone.
+    /// Moved and shrunk, keeping its proportions, onto the monitor that holds most of it, with room there for the title bar
+    /// and the frame around it, or nothing when no monitor holds any of it, as when the monitor that it was on is gone.
+    /// The place is that of the inside of the window.
     /// </summary>
-    public WindowPlace? Within(IEnumerable<(int X, int Y, int Width, int Height)> monitors)
+    public WindowPlace? Within(IEnumerable<(int X, int Y, int Width, int Height)> monitors,
+        (int Top, int Left, int Bottom, int Right) frame = default)
     {
         var best = monitors.Select(monitor => (monitor, shared: Overlap(X, Width, monitor.X, monitor.Width)
                 * (long)Overlap(Y, Height, monitor.Y, monitor.Height)))
             .Where(found => found.shared > 0).OrderByDescending(found => found.shared).Select(found => found.monitor).ToList();
         if (best is not [var monitor, ..] || Width <= 0 || Height <= 0)
             return null;
-        float shrink = MathF.Min(1, MathF.Min((float)monitor.Width / Width, (float)monitor.Height / Height));
+        int roomX = monitor.Width - frame.Left - frame.Right, roomY = monitor.Height - frame.Top - frame.Bottom;
+        float shrink = MathF.Min(1, MathF.Min((float)roomX / Width, (float)roomY / Height));
         int width = (int)(Width * shrink), height = (int)(Height * shrink);
         return this with
         {
-            X = Math.Clamp(X, monitor.X, monitor.X + monitor.Width - width),
-            Y = Math.Clamp(Y, monitor.Y, monitor.Y + monitor.Height - height),
+            X = Math.Clamp(X, monitor.X + frame.Left, monitor.X + frame.Left + roomX - width),
+            Y = Math.Clamp(Y, monitor.Y + frame.Top, monitor.Y + frame.Top + roomY - height),
             Width = width,
             Height = height,
         };

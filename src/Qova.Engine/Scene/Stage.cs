@@ -127,7 +127,12 @@ public static class Stage
 
     public static void NotifyFocusGained() => Post(() => Raise(FocusGained));
 
-    public static void NotifyFocusLost() => Post(() => Raise(FocusLost));
+    /// <summary>Also cancels the gesture under way, whose release the game would otherwise act on behind the pause.</summary>
+    public static void NotifyFocusLost() => Post(() =>
+    {
+        Pointer.Cancel();
+        Raise(FocusLost);
+    });
 
     /// <summary>Asks the host to close the stage after this frame.</summary>
     public static void Quit() => QuitRequested = true;

@@ -8,7 +8,7 @@ public sealed partial class Pointer
     private readonly Queue<(Kind Kind, Vector2 Position, float Notches)> _events = new();
     private Node? _pressed, _tapped, _dragged;
 
-    private enum Kind { Move, Press, Release, Wheel }
+    private enum Kind { Move, Press, Release, Wheel, Cancel }
 
     public Vector2 Position { get; private set; }
 
@@ -26,6 +26,12 @@ public sealed partial class Pointer
     /// <summary>A press began in this frame. Its release may have come in the same frame.</summary>
     public bool WasPressed { get; private set; }
 
+    /// <summary>
+    /// Set while the gesture is being ended by <see cref="Cancel"/>: a drag's end should then put back what the drag began
+    /// and do nothing else.
+    /// </summary>
+    public bool IsCancelled { get; private set; }
+
     public void Move(Vector2 position) => _events.Enqueue((Kind.Move, position, 0));
 
     public void Press(Vector2 position) => _events.Enqueue((Kind.Press, position, 0));
@@ -34,11 +40,24 @@ public sealed partial class Pointer
 
     public void Wheel(Vector2 position, float notches) => _events.Enqueue((Kind.Wheel, position, notches));
 
+    /// <summary>
+    /// Ends the gesture under way with no tap and no effect, as a phone's system does when its app goes into the
+    /// background. The release that follows is ignored.
+    /// </summary>
+    internal void Cancel() => _events.Enqueue((Kind.Cancel, Position, 0));
+
     internal void Dispatch()
     {
         WasPressed = false;
         while (_events.TryDequeue(out var next))
         {
+            if (next.Kind == Kind.Cancel)
+            {
+                (IsCancelled, _tapped) = (true, null);
+                Finish();
+                IsCancelled = false;
+                continue;
+            }
             if (next.Kind == Kind.Press)
                 Abandon();
             MoveTo(next.Position);

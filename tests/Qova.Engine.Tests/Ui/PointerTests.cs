@@ -161,6 +161,20 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void LosingTheFocusEndsThePressWithoutATapAndTheLateReleaseIsIgnored()
+    {
+        ShowOnCanvas(NewButton("ok"));
+        Stage.Pointer.Press(Centre);
+        Frames();
+        Stage.NotifyFocusLost();
+        Frames();
+        Assert.False(Stage.Pointer.IsDown);
+        Stage.Pointer.Release(Centre);
+        Frames();
+        Assert.Equal("press release", Heard());
+    }
+
+    [Fact]
     public void ATextFieldTakesTypingOnlyWhileItHasTheFocus()
     {
         Node hint = new(), caret = new();

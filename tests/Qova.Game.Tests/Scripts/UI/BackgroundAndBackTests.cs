@@ -23,6 +23,20 @@ public sealed class BackgroundAndBackTests
     }
 
     [Fact]
+    public void Going_into_the_background_mid_drag_sends_the_piece_home_and_the_release_deploys_nothing()
+    {
+        using var game = TestGame.InBattle().WithoutWaves();
+        game.WithPiece(英雄种族.瑞德).HoldPieceOver(2, 2);
+
+        Stage.NotifyFocusLost();
+        float crystals = game.Frames(2).Hud.剩余晶石数量;
+        game.Release().Seconds(0.5);
+
+        Assert.DoesNotContain(game.Field.战场瓦片.Values.SelectMany(row => row), tile => tile.当前棋子 != null);
+        Assert.Equal((crystals, Vector2.Zero, true), (game.Hud.剩余晶石数量, game.Hud.棋子锚点根.Position, game.Hud.暂停提示.Active));
+    }
+
+    [Fact]
     public void A_battle_that_has_ended_or_waits_on_a_tutorial_step_is_left_as_it_is()
     {
         using var game = TestGame.InBattle().WithoutWaves();

@@ -67,6 +67,18 @@ public class 指挥官技能UITests
     }
 
     [Fact]
+    public void An_aim_under_way_when_the_window_goes_into_the_background_casts_nothing()
+    {
+        using var game = Battle(拖拽到任意位置);
+
+        game.AimSkill(Vector2.Zero);
+        Stage.NotifyFocusLost();
+        game.Frames(2).Release();
+
+        Assert.Equal((0, true), (Casts.Count, game.Commander.技能可以释放));
+    }
+
+    [Fact]
     public void An_empty_tile_cancels_quietly_and_a_hero_who_dies_under_the_aim_gets_a_toast()
     {
         using var game = Battle(拖拽到目标英雄).WithPiece(英雄种族.瑞德).DropPiece(0, 0);

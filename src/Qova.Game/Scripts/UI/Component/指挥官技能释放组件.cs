@@ -62,7 +62,7 @@ public sealed partial class 指挥官技能释放组件 : Component, IPressHandl
         if (!拖拽中)
             return;
         // Before the view zooms back, which moves the arrow's tip in the world.
-        if (当前是否可以释放技能 && MayCast)
+        if (当前是否可以释放技能 && MayCast && !pointer.IsCancelled)
             CastAtAim();
         Select(null);
         Aiming.End(this);

@@ -61,7 +61,7 @@ public sealed class 操作区域 : Component, IPressHandler, ITapHandler, IDragH
     {
         Carrying = false;
         Aiming.End(this);
-        if (GameUI.Instance.被选中的瓦片.Count > 0)
+        if (GameUI.Instance.被选中的瓦片.Count > 0 && !pointer.IsCancelled)
             GameUI.Instance.上阵();
         _returning = 棋子锚点根.MoveTo(startPos, 0.1f).OnRealTime();
         EventManager.DispatchEvent(瓦片.ShowColoursEvent, false);
